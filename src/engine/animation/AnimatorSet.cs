@@ -1,0 +1,6 @@
+namespace Dremmick.Engine;
+
+internal sealed class AnimatorSet
+{
+    public void Advance() { }
+}

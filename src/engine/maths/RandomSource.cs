@@ -1,0 +1,31 @@
+namespace Dremmick.Engine;
+
+/// <summary>Seeded luck.</summary>
+public sealed class RandomSource(int seed)
+{
+    private readonly Random _random = new(seed);
+
+    /// <summary>From 0 to 1.</summary>
+    public float Value() => _random.NextSingle();
+
+    public float Range(float min, float max) => min + (max - min) * Value();
+
+    /// <summary>An empty or reversed range gives its lower bound.</summary>
+    public int Range(int min, int maxExclusive) => maxExclusive <= min ? min : _random.Next(min, maxExclusive);
+
+    public Vector2 InsideCircle()
+    {
+        var (sin, cos) = MathF.SinCos(Range(0, MathF.Tau));
+        return new Vector2(cos, sin) * MathF.Sqrt(Value());
+    }
+
+    public Vector3 InsideSphere()
+    {
+        while (true)
+        {
+            var point = new Vector3(Range(-1f, 1f), Range(-1f, 1f), Range(-1f, 1f));
+            if (point.LengthSquared() <= 1)
+                return point;
+        }
+    }
+}

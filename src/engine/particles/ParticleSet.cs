@@ -1,0 +1,6 @@
+namespace Dremmick.Engine;
+
+internal sealed class ParticleSet
+{
+    public void Advance() { }
+}

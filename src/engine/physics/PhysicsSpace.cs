@@ -1,0 +1,8 @@
+namespace Dremmick.Engine;
+
+public sealed class PhysicsSpace
+{
+    internal void Step() { }
+
+    internal void Interpolate(float progress) { }
+}

@@ -1,0 +1,54 @@
+using SkiaSharp;
+
+namespace Dremmick.Engine;
+
+/// <summary>A picture that the renderer can sample. Texture coordinates run from its top left corner.</summary>
+public abstract class Texture(int width, int height)
+{
+    public int Width => width;
+    public int Height => height;
+}
+
+/// <summary>A texture drawn by code, and not before somebody looks at it: a world without a window never pays.</summary>
+public sealed class PaintedTexture(int width, int height, Action<SKCanvas> paint) : Texture(width, height)
+{
+    /// <summary>Tiles, and keeps smaller copies of itself for the distance.</summary>
+    public bool Repeats { get; init; }
+
+    /// <summary>A new bitmap of RGBA bytes, multiplied by their alpha.</summary>
+    public SKBitmap Paint()
+    {
+        var bitmap = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        paint(canvas);
+        return bitmap;
+    }
+}
+
+/// <summary>A texture that keeps being drawn into, such as a page of cached text.</summary>
+public sealed class AtlasTexture(int width, int height) : Texture(width, height)
+{
+    private SKRectI _changed;
+
+    /// <summary>RGBA bytes, multiplied by their alpha.</summary>
+    public SKBitmap Bitmap { get; } = new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+
+    public void MarkChanged(SKRectI area) => _changed = _changed.IsEmpty ? area : SKRectI.Union(_changed, area);
+
+    /// <summary>The area drawn into since the last call.</summary>
+    public SKRectI TakeChanges()
+    {
+        (var changed, _changed) = (_changed, SKRectI.Empty);
+        return changed;
+    }
+}
+
+/// <summary>A texture that a camera draws into. Its pixels live with the renderer until it is disposed.</summary>
+public sealed class RenderTexture(int width, int height) : Texture(width, height), IDisposable
+{
+    public string Name { get; set; } = "";
+    public bool IsDisposed { get; private set; }
+
+    public void Dispose() => IsDisposed = true;
+}

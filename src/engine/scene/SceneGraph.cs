@@ -1,0 +1,104 @@
+namespace Dremmick.Engine;
+
+/// <summary>The active scene, the nodes that outlive scenes, and the changes that wait for the end of the frame.</summary>
+public sealed class SceneGraph(IReadOnlyList<SceneDefinition> definitions)
+{
+    private readonly Queue<Node> _condemnedNodes = [];
+    private readonly Queue<Component> _condemnedComponents = [];
+    private readonly Queue<Component> _unwoken = [];
+    private readonly Scene _kept = new("Kept");
+    private SceneDefinition? _next;
+    private int _assemblies;
+    private int _lastId;
+
+    public event Action<Scene>? Loaded;
+
+    public Scene Active { get; private set; } = new("Empty");
+
+    /// <summary>Replaces the active scene at the end of the frame.</summary>
+    public void Load(int index) => _next = definitions[index];
+
+    /// <summary>Makes the node a root that survives every scene change.</summary>
+    public void Keep(Node node) => node.MoveTo(null, _kept);
+
+    /// <summary>Every node, kept ones first. It walks the whole world: not for use in a frame.</summary>
+    public IEnumerable<Node> Nodes() => _kept.Nodes().Concat(Active.Nodes());
+
+    public Node? Find(string name) => Nodes().FirstOrDefault(node => node.IsActiveInScene && node.Name == name);
+
+    public Node? FindTagged(string tag) => Nodes().FirstOrDefault(node => node.IsActiveInScene && node.Tag == tag);
+
+    /// <summary>Builds something whose components wake only when all of it stands, in the order they were added.</summary>
+    public T Assemble<T>(Func<T> build)
+    {
+        _assemblies++;
+        try
+        {
+            return build();
+        }
+        finally
+        {
+            if (--_assemblies == 0)
+                WakeAll();
+        }
+    }
+
+    internal int NextId() => ++_lastId;
+
+    internal bool Postpones(Component component)
+    {
+        if (_assemblies > 0)
+            _unwoken.Enqueue(component);
+        return _assemblies > 0;
+    }
+
+    internal void Condemn(Node node) => _condemnedNodes.Enqueue(node);
+
+    internal void Condemn(Component component) => _condemnedComponents.Enqueue(component);
+
+    internal void Settle()
+    {
+        DestroyCondemned();
+        if (_next is not { } definition)
+            return;
+
+        _next = null;
+        Active.Disable();
+        Active.Destroy();
+        Active = new Scene(definition.Name);
+        Assemble(() =>
+        {
+            Guard.Run(definition.Build);
+            return Active;
+        });
+        Guard.Raise(Loaded, Active);
+    }
+
+    // The kept nodes stay awake for the active scene's last steps, which may still call on them.
+    internal void DisableActive() => Active.Disable();
+
+    internal void DestroyAll()
+    {
+        Active.Destroy();
+        _kept.Disable();
+        _kept.Destroy();
+    }
+
+    private void WakeAll()
+    {
+        while (_unwoken.TryDequeue(out var component))
+            component.Refresh();
+    }
+
+    private void DestroyCondemned()
+    {
+        while (_condemnedNodes.TryDequeue(out var node))
+            node.End();
+
+        while (_condemnedComponents.TryDequeue(out var component))
+        {
+            component.End();
+            component.Node.Remove(component);
+        }
+    }
+}

@@ -1,0 +1,6 @@
+namespace Dremmick.Engine;
+
+public sealed class Tweener
+{
+    internal void Advance() { }
+}
