@@ -1,0 +1,72 @@
+using Quorrel.Packages.Localization;
+
+namespace Quorrel.Games.Zintar.Runtime.Localization;
+
+/// <summary>The game's texts in Russian.</summary>
+public sealed class RussianGameL10N : RussianL10N, ILocalizedGame
+{
+    public override string Shop => "МАГАЗИН";
+    public string Skins => "СКИНЫ";
+    public string Ranking => "РЕЙТИНГ";
+    public string Startlevel => "СТАРТОВЫЙ УРОВЕНЬ";
+    public string FoodValue => "ЦЕННОСТЬ ЕДЫ";
+    public string SpeedUp => "УСКОРЕНИЕ";
+    public string TapToPlay => "НАЖМИ, ЧТОБЫ ИГРАТЬ";
+    public string lv => "УР";
+    public string Magnet => "МАГНИТ";
+    public string Speed => "СКОРОСТЬ";
+    public override string Level => "УРОВЕНЬ";
+    public string Coins => "МОНЕТЫ";
+    public string Epic => "ЭПИЧНЫЕ";
+    public string Common => "ПРОСТЫЕ";
+    public string TimesUp => "ВРЕМЯ ВЫШЛО";
+    public string BossFight => "БИТВА С БОССОМ!";
+    public override string Get => "ПОЛУЧИТЬ";
+    public override string NoThanks => "НЕТ, СПАСИБО";
+    public string Victory => "ПОБЕДА!!!";
+    public string Boss => "BOSS";
+    public override string TapToContinue => "НАЖМИТЕ, ЧТОБЫ ПРОДОЛЖИТЬ";
+    public string MyScore => "МОЙ СЧЕТ";
+    public override string YourReward => "ВАША НАГРАДА";
+    public string Leaderboard => "ТАБЛИЦА ЛИДЕРОВ";
+    public string MyGoal => "МОЯ ЦЕЛЬ";
+    public string GameOver => "ИГРА ЗАКОНЧЕНА";
+    public string Revive => "ВОЗРОДИТЬСЯ";
+    public string x2Speed => "Х2 К СКОРОСТИ";
+    public override string Settings => "НАСТРОЙКИ";
+    public override string Sound => "ЗВУК";
+    public string Haptics => "ВИБРАЦИЯ";
+    public string Version => "Версия";
+    public string StarterPack => "СТАРТОВЫЙ НАБОР";
+    public string NoAds => "БЕЗ РЕКЛАМЫ";
+    public string Get1 => "ПОЛУЧИТЬ!";
+    public string Sale => "СКИДКА";
+    public string Reward => "НАГРАДА";
+    public string On => "ВКЛ";
+    public string Off => "ВЫКЛ";
+    public string NoAdsSpecial => "СПЕЦИАЛЬНОЕ ПРЕДЛОЖЕНИЕ";
+    public string NoAdsBundle => "НАБОР БЕЗ РЕКЛАМЫ";
+    public string Sec => "СЕК";
+    public string TimesOver => "Время Вышло!";
+    public string HoldAndMove => "НАЖМИ ДЛЯ ДВИЖЕНИЯ";
+    public string Result => "РЕЗУЛЬТАТ";
+    public string ThEndingCaps => "Й";
+    public string ThEndingCamel => "Й";
+    public string ThEndingLow => "й";
+    public string StEndingCaps => "й";
+    public string StEndingCamel => "й";
+    public string StEndingLow => "й";
+    public string NdEndingCaps => "й";
+    public string NdEndingCamel => "й";
+    public string NdEndingLow => "й";
+    public string RdEndingCaps => "й";
+    public string RdEndingCamel => "й";
+    public string RdEndingLow => "й";
+    public string Max => "Макс.";
+    public string NoAdsDescription => "Избавьтесь от [{]принудительной рекламы[}] и рекламного баннера";
+    public string Free => "БЕСПЛАТНО";
+    public string NewSkin => "НОВЫЙ СКИН";
+    public string NewSkinUnlocked => "НОВЫЙ СКИН РАЗБЛОКИРОВАН!";
+    public string Wins => "ПОБЕДЫ";
+    public string WinTheBoss => "ПОБЕДИ БОССА";
+}
