@@ -137,6 +137,7 @@ public sealed class World : IDisposable
     {
         while (Time.TakeFixedStep())
         {
+            Physics.Rewind();
             Hooks.FixedTick();
             Physics.Step();
         }
