@@ -59,19 +59,8 @@ public sealed class SceneGraph(IReadOnlyList<SceneDefinition> definitions)
     internal void Settle()
     {
         DestroyCondemned();
-        if (_next is not { } definition)
-            return;
-
-        _next = null;
-        Active.Disable();
-        Active.Destroy();
-        Active = new Scene(definition.Name);
-        Assemble(() =>
-        {
-            Guard.Run(definition.Build);
-            return Active;
-        });
-        Guard.Raise(Loaded, Active);
+        if (_next is not null)
+            ChangeTo(_next);
     }
 
     // The kept nodes stay awake for the active scene's last steps, which may still call on them.
@@ -82,6 +71,20 @@ public sealed class SceneGraph(IReadOnlyList<SceneDefinition> definitions)
         Active.Destroy();
         _kept.Disable();
         _kept.Destroy();
+    }
+
+    private void ChangeTo(SceneDefinition definition)
+    {
+        _next = null;
+        Active.Disable();
+        Active.Destroy();
+        Active = new Scene(definition.Name);
+        Assemble(() =>
+        {
+            Guard.Run(definition.Build);
+            return Active;
+        });
+        Guard.Raise(Loaded, Active);
     }
 
     private void WakeAll()
