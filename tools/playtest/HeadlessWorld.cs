@@ -14,7 +14,7 @@ public sealed record HeadlessOptions
 }
 
 /// <summary>A world without a window, on a clock wound by hand. An exception that it logs is thrown at the caller.</summary>
-public class HeadlessWorld : IDisposable
+public partial class HeadlessWorld : IDisposable
 {
     private readonly float _frameTime;
     private readonly TemporaryFolder? _ownFolder;

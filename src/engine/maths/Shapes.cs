@@ -10,6 +10,9 @@ public readonly record struct Rect(Vector2 Min, Vector2 Size)
 
     public static Rect Between(Vector2 min, Vector2 max) => new(min, Vector2.Max(max - min, Vector2.Zero));
 
+    /// <summary>The rectangle that has the origin at the given share of its size.</summary>
+    public static Rect Around(Vector2 pivot, Vector2 size) => new(-pivot * size, size);
+
     /// <summary>The left and bottom edges belong to the rectangle; the right and top ones do not.</summary>
     public bool Contains(Vector2 point) => point.X >= Min.X && point.X < Max.X && point.Y >= Min.Y && point.Y < Max.Y;
 

@@ -73,7 +73,7 @@ public partial class Node
             child.Moved();
     }
 
-    private void Change<T>(ref T part, T value)
+    private protected void Change<T>(ref T part, T value)
         where T : IEquatable<T>
     {
         if (part.Equals(value))

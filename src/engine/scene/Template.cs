@@ -1,7 +1,21 @@
 namespace Dremmick.Engine;
 
 /// <summary>A recipe for an object made many times. It builds under a fresh root and returns its references.</summary>
-public sealed class Template<T>(string name, Func<Node, T> build)
+public sealed class Template<T>
 {
-    public T Spawn(Node? parent = null) => Scenes.Assemble(() => build(new Node(name, parent)));
+    private readonly Func<Node?, T> _make;
+
+    public Template(string name, Func<Node, T> build)
+        : this(parent => build(new Node(name, parent))) { }
+
+    internal Template(Func<Node?, T> make) => _make = make;
+
+    public T Spawn(Node? parent = null) => Scenes.Assemble(() => _make(parent));
+}
+
+public static class Template
+{
+    /// <summary>A recipe for a piece of a screen: its root is a <see cref="UiNode"/>.</summary>
+    public static Template<T> Ui<T>(string name, Func<UiNode, T> build) =>
+        new(parent => build(new UiNode(name, parent)));
 }

@@ -1,0 +1,57 @@
+namespace Dremmick.Engine;
+
+/// <summary>Shows its branch. Disabled, it hides all of it, nested canvases included, and takes no input.</summary>
+public sealed class Canvas : Widget
+{
+    /// <summary>Higher is on top. A nested canvas is drawn in its place among its relatives unless it overrides.</summary>
+    public int SortingOrder { get; set; }
+
+    public bool OverridesSorting { get; set; }
+
+    internal bool IsOutermost => Node.Parent?.GetInParents<Canvas>() is null;
+
+    /// <summary>A canvas on a new node that fills its parent, or the display. Given an order, it keeps it when nested.</summary>
+    public static Canvas Create(string name, Node? parent = null, int? sortingOrder = null) =>
+        new UiNode(name, parent).Add(
+            new Canvas { SortingOrder = sortingOrder ?? 0, OverridesSorting = sortingOrder is not null }
+        );
+
+    protected override void OnEnable() => World.Current.Canvases.Add(this);
+
+    protected override void OnDisable() => World.Current.Canvases.Remove(this);
+}
+
+/// <summary>Fades or locks its whole branch.</summary>
+public sealed class CanvasGroup : Widget
+{
+    private const float Faintest = 1 / 255f;
+
+    public float Alpha
+    {
+        get;
+        set => field = value.Clamped01;
+    } = 1;
+
+    /// <summary>Off, the controls of the branch are disabled. They still keep presses from what lies beneath.</summary>
+    public bool Interactable
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+
+            field = value;
+            foreach (var control in Node?.GetInBranch<Control>() ?? [])
+                control.RefreshState();
+        }
+    } = true;
+
+    /// <summary>Off, presses pass through the branch, as they do while it is invisible.</summary>
+    public bool TakesPointer { get; set; } = true;
+
+    internal bool IsInvisible => Alpha < Faintest;
+}
+
+/// <summary>Cuts its branch off at the node's rectangle, for the eye and for the pointer.</summary>
+public sealed class Mask : Widget;

@@ -1,0 +1,30 @@
+namespace Dremmick.Engine;
+
+/// <summary>The way that an <see cref="Image"/> appears as its fill amount grows.</summary>
+public enum FillDirection
+{
+    Rightwards,
+    Upwards,
+
+    /// <summary>From twelve o'clock.</summary>
+    Clockwise,
+}
+
+/// <summary>Draws a texture, or else a sprite, or else a plain rectangle, multiplied by its colour.</summary>
+public sealed class Image : Graphic
+{
+    /// <summary>An icon keeps its proportions inside the box; see <see cref="Engine.Sprite.FillsBox"/>.</summary>
+    public Sprite? Sprite { get; set; }
+
+    /// <summary>Stretched over the box.</summary>
+    public Texture? Texture { get; set; }
+
+    public FillDirection FillDirection { get; set; }
+
+    /// <summary>The share that is drawn, held between 0 and 1.</summary>
+    public float FillAmount
+    {
+        get;
+        set => field = value.Clamped01;
+    } = 1;
+}
