@@ -53,7 +53,7 @@ public sealed class World : IDisposable
 
     internal FrameHooks Hooks { get; } = new();
     internal Scheduler Scheduler { get; } = new();
-    internal AnimatorSet Animators { get; } = new();
+    internal Roster<Animator> Animators { get; } = new();
     internal ParticleSet Particles { get; } = new();
 
     /// <summary>This world's one <typeparamref name="T"/>: the home of whatever would be a static field.</summary>
@@ -84,7 +84,7 @@ public sealed class World : IDisposable
         Hooks.Tick();
         Scheduler.ResumeWaits();
         Tweens.Advance();
-        Animators.Advance();
+        Animators.RunEach(static animator => animator.Advance());
         Hooks.LateTick();
 
         Particles.Advance();

@@ -55,6 +55,24 @@ public static class Vectors
             return Quaternion.CreateFromYawPitchRoll(MathF.Atan2(unit.X, unit.Z), pitch, 0);
         }
 
+        /// <summary>The angles about x, y and z that give this rotation, with x between -90 and 90.</summary>
+        public Vector3 Angles
+        {
+            get
+            {
+                var turned = Matrix4x4.CreateFromQuaternion(rotation);
+                var level = float.Hypot(turned.M31, turned.M33);
+                var pitch = MathF.Atan2(-turned.M32, level);
+
+                // Facing straight up or down, turning and rolling are one and the same.
+                var (yaw, roll) =
+                    level > Negligible
+                        ? (MathF.Atan2(turned.M31, turned.M33), MathF.Atan2(turned.M12, turned.M22))
+                        : (MathF.Atan2(-turned.M13, turned.M11), 0);
+                return Vector3.RadiansToDegrees(new Vector3(pitch, yaw, roll));
+            }
+        }
+
         public Vector3 Turn(Vector3 vector) => Vector3.Transform(vector, rotation);
     }
 }

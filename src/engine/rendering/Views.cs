@@ -10,6 +10,7 @@ public abstract class View : Component
 public sealed class MeshView : View
 {
     public const float FullWeight = 100;
+    public const int BlendShapes = 4;
 
     private Vector4 _weights = Vector4.Zero;
     private Action<bool>? _visibilityChanged;

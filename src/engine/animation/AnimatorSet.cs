@@ -1,6 +1,0 @@
-namespace Dremmick.Engine;
-
-internal sealed class AnimatorSet
-{
-    public void Advance() { }
-}
