@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Dremmick.Engine;
 
 /// <summary>The machine under a world: a window, or nothing at all.</summary>
@@ -15,6 +17,8 @@ public interface Host
 
     /// <summary>Draws one camera into its target now, outside the frame's own drawing.</summary>
     void Film(Camera camera);
+
+    SKBitmap Read(RenderTexture texture);
 
     /// <summary>Says whether a text field wants the keyboard.</summary>
     void SetTyping(bool typing);
@@ -38,9 +42,14 @@ public sealed class HeadlessHost : Host
     public List<Uri> OpenedUrls { get; } = [];
     public bool HasCrashed { get; private set; }
 
+    /// <summary>A window that films for this host, so that a run on a manual clock can be photographed.</summary>
+    public Host? Studio { get; init; }
+
     public void Draw() { }
 
-    public void Film(Camera camera) { }
+    public void Film(Camera camera) => Studio?.Film(camera);
+
+    public SKBitmap Read(RenderTexture texture) => Studio?.Read(texture) ?? texture.NewBitmap();
 
     public void SetTyping(bool typing) => IsTyping = typing;
 

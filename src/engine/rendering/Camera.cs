@@ -37,7 +37,9 @@ public sealed class Camera : Component
 
     public Frustum Frustum => new(View * Projection);
 
-    public bool Draws(Node node) => (Layers >> node.Layer & 1) != 0;
+    public bool Draws(Node node) => Draws(node.Layer);
+
+    public bool Draws(int layer) => (Layers >> layer & 1) != 0;
 
     /// <summary>x and y from 0 to 1 across the picture; z is the distance ahead, negative behind the camera.</summary>
     public Vector3 WorldToViewport(Vector3 point)

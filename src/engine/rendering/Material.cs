@@ -30,6 +30,9 @@ public sealed class Material
     /// <summary>Blended over what lies behind it, after everything solid, and seen from both sides.</summary>
     public bool Transparent { get; init; }
 
+    /// <summary>Keeps its colour at any distance, as a sky must.</summary>
+    public bool IgnoresFog { get; init; }
+
     public Color GetColor(string name) => name == BaseColor ? Color : _namedColors.GetValueOrDefault(name, Color);
 
     public void SetColor(string name, Color color)

@@ -18,12 +18,17 @@ public sealed class Stage
 {
     public Roster<Camera> Cameras { get; } = new();
     public Roster<Sunlight> Lights { get; } = new();
+
+    /// <summary>The views that are drawn one by one; the instanced ones are in <see cref="Batches"/>.</summary>
     public Roster<MeshView> Meshes { get; } = new();
+
+    public InstanceBatches Batches { get; } = new();
     public Roster<ParticleView> Particles { get; } = new();
 
     public bool FogEnabled { get; set; }
     public Fog Fog { get; set; }
     public float AmbientIntensity { get; set; } = 1;
+    public Color ShadowColor { get; set; } = new(0.17f, 0.13f, 0.33f, 0.3f);
 
     public Camera? MainCamera
     {
@@ -41,8 +46,24 @@ public sealed class Stage
 
     internal Roster<MeshView> Watched { get; } = new();
 
+    /// <summary>The first running light on a layer that the camera draws.</summary>
+    public Sunlight? SunFor(Camera camera)
+    {
+        foreach (var light in Lights)
+        {
+            if (camera.Draws(light.Node))
+                return light;
+        }
+
+        return null;
+    }
+
     /// <summary>The last word before drawing, once everything has moved.</summary>
-    internal void Settle() => UpdateVisibility();
+    internal void Settle()
+    {
+        UpdateVisibility();
+        Batches.Update();
+    }
 
     private void UpdateVisibility()
     {

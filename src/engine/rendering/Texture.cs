@@ -7,20 +7,27 @@ public abstract class Texture(int width, int height)
 {
     public int Width => width;
     public int Height => height;
+
+    /// <summary>A clear bitmap of its size: RGBA bytes, multiplied by their alpha.</summary>
+    public SKBitmap NewBitmap()
+    {
+        var bitmap = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        bitmap.Erase(SKColors.Empty);
+        return bitmap;
+    }
 }
 
 /// <summary>A texture drawn by code, and not before somebody looks at it: a world without a window never pays.</summary>
 public sealed class PaintedTexture(int width, int height, Action<SKCanvas> paint) : Texture(width, height)
 {
-    /// <summary>Tiles, and keeps smaller copies of itself for the distance.</summary>
+    /// <summary>Tiles, rather than stretching its last pixels beyond its edge.</summary>
     public bool Repeats { get; init; }
 
     /// <summary>A new bitmap of RGBA bytes, multiplied by their alpha.</summary>
     public SKBitmap Paint()
     {
-        var bitmap = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var bitmap = NewBitmap();
         using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
         paint(canvas);
         return bitmap;
     }
@@ -49,6 +56,9 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
 {
     public string Name { get; set; } = "";
     public bool IsDisposed { get; private set; }
+
+    /// <summary>A new bitmap of what was last drawn into it: RGBA bytes, multiplied by their alpha.</summary>
+    public SKBitmap Read() => Application.Host.Read(this);
 
     public void Dispose() => IsDisposed = true;
 }

@@ -3,7 +3,17 @@ namespace Dremmick.Engine;
 /// <summary>Something that cameras draw.</summary>
 public abstract class View : Component
 {
-    public Material? Material { get; set; }
+    public Material? Material
+    {
+        get;
+        set
+        {
+            field = value;
+            OnChanged();
+        }
+    }
+
+    private protected virtual void OnChanged() { }
 }
 
 /// <summary>Draws a mesh where its node is.</summary>
@@ -32,7 +42,15 @@ public sealed class MeshView : View
         }
     }
 
-    public Mesh? Mesh { get; set; }
+    public Mesh? Mesh
+    {
+        get;
+        set
+        {
+            field = value;
+            OnChanged();
+        }
+    }
 
     /// <summary>The radius, at scale 1, of the soft shadow on the ground under it; 0 for none.</summary>
     public float Shadow { get; init; }
@@ -56,6 +74,10 @@ public sealed class MeshView : View
         }
     }
 
+    public Stance Stance => new(Node.ToWorld, WorldBounds, Shadow * MathF.Abs(Node.WorldScale.X));
+
+    internal Seat Seat { get; set; }
+
     public float GetBlendWeight(int shape) => _weights[shape];
 
     public void SetBlendWeight(int shape, float weight) => _weights[shape] = Math.Clamp(weight, 0, FullWeight);
@@ -69,12 +91,29 @@ public sealed class MeshView : View
         Guard.Raise(_visibilityChanged, visible);
     }
 
-    protected override void OnEnable() => World.Current.Stage.Meshes.Add(this);
+    protected override void OnEnable()
+    {
+        if (Instanced)
+            OnChanged();
+        else
+            World.Current.Stage.Meshes.Add(this);
+    }
 
     protected override void OnDisable()
     {
-        World.Current.Stage.Meshes.Remove(this);
+        if (Instanced)
+            World.Current.Stage.Batches.Review(this);
+        else
+            World.Current.Stage.Meshes.Remove(this);
         SetVisible(false);
+    }
+
+    protected internal override void OnMoved() => OnChanged();
+
+    private protected override void OnChanged()
+    {
+        if (Instanced && IsRunning)
+            World.Current.Stage.Batches.Review(this);
     }
 }
 

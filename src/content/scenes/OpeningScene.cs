@@ -1,0 +1,12 @@
+namespace Dremmick.Content;
+
+/// <summary>The scene that the game opens on.</summary>
+public static class OpeningScene
+{
+    public static void Build()
+    {
+        var camera = new Node("Main Camera") { Position = new(0, 5, -5), Rotation = Quaternion.Euler(42, 0, 0) };
+        camera.Add(new Camera { Background = Palette.Ink });
+        new Node("Sun") { Rotation = Quaternion.Euler(55, 40, 0) }.Add<Sunlight>();
+    }
+}

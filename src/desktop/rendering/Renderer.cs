@@ -1,0 +1,59 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Dremmick.Desktop;
+
+/// <summary>Draws a world with OpenGL: its cameras, then its canvases.</summary>
+internal sealed class Renderer(Gpu gpu)
+{
+    private const uint Window = 0;
+
+    private readonly StagePainter _stage = new(gpu);
+    private readonly CanvasPainter _canvases = new(gpu);
+
+    public void Draw(World world, Letterbox box)
+    {
+        foreach (var camera in world.Stage.Cameras)
+            Film(world.Stage, camera);
+
+        var main = world.Stage.MainCamera;
+        var film = main is null ? null : Expose(world.Stage, main, box.Width, box.Height);
+        gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, Window);
+        if (film is null || box.HasBars)
+            gpu.Clear(Color.Black);
+        film?.Develop(Window, box.X, box.Y);
+
+        _canvases.Paint(world.Canvases, box);
+        gpu.EndFrame();
+    }
+
+    public void Film(Stage stage, Camera camera)
+    {
+        if (camera.Target is { IsDisposed: false } target)
+            gpu.Textures[target].Receive(Expose(stage, camera, target.Width, target.Height));
+    }
+
+    public SKBitmap Read(RenderTexture texture) => gpu.Textures[texture].Read();
+
+    /// <summary>The picture that was just drawn and is not yet shown, without the bars.</summary>
+    public unsafe SKBitmap ReadWindow(Letterbox box)
+    {
+        var bitmap = new SKBitmap(box.Width, box.Height, SKColorType.Rgb888x, SKAlphaType.Opaque);
+        gpu.Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Window);
+        for (var row = 0; row < box.Height; row++)
+        {
+            var pixels = (void*)bitmap.GetAddress(0, box.Height - 1 - row);
+            gpu.Gl.ReadPixels(box.X, box.Y + row, (uint)box.Width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        }
+
+        return bitmap;
+    }
+
+    private Film Expose(Stage stage, Camera camera, int width, int height)
+    {
+        var film = gpu.Films[(width, height)];
+        film.Load();
+        _stage.Paint(stage, camera);
+        return film;
+    }
+}

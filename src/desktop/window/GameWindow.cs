@@ -1,0 +1,130 @@
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Dremmick.Desktop;
+
+public sealed record WindowOptions
+{
+    public string Title { get; init; } = "Dremmick";
+
+    /// <summary>Without one, half the <see cref="Display"/>'s size, or less to fit the screen.</summary>
+    public (int Width, int Height)? Size { get; init; }
+
+    /// <summary>Runs frames as fast as they come, for measuring.</summary>
+    public bool Uncapped { get; init; }
+}
+
+/// <summary>The game's window: it shows a world, plays its sound and feeds it the player's input.</summary>
+/// <remarks>One to a process, used on the thread that opened it.</remarks>
+public sealed class GameWindow : Host, IDisposable
+{
+    private readonly bool _uncapped;
+    private readonly NativeWindow _window;
+    private readonly Renderer _renderer;
+    private readonly EventPump _events;
+    private readonly FramePacer _pacer = new();
+    private Speaker? _speaker;
+
+    /// <exception cref="StartupException">There is no display, or no OpenGL 3.3 on it.</exception>
+    public GameWindow(WindowOptions? options = null)
+    {
+        options ??= new WindowOptions();
+        Machine.KeepHeap();
+        _uncapped = options.Uncapped;
+        _window = new NativeWindow(options);
+        _renderer = new Renderer(new Gpu(_window.Gl));
+        _events = new EventPump(_window);
+    }
+
+    public DateTime UtcNow => DateTime.UtcNow;
+    public string Locale { get; } = Machine.Locale;
+    public double RefreshRate => _window.RefreshRate;
+
+    /// <summary>Plays the world in real time until the window is closed or the token is cancelled.</summary>
+    public void Run(World world, CancellationToken stop = default)
+    {
+        using var closing = stop.Register(EventPump.AskToClose);
+        _pacer.Lap();
+        while (Step(world)) { }
+    }
+
+    /// <summary>Runs one frame in real time, or waits for an event while the player is away.</summary>
+    /// <returns>False once the window is to close.</returns>
+    public bool Step(World world)
+    {
+        var needsRedraw = _events.Pump(world);
+        if (_events.WasAskedToClose)
+            return false;
+
+        if (world.Application.HasFocus)
+            Play(world);
+        else
+            Idle(needsRedraw);
+        return true;
+    }
+
+    /// <summary>Draws the current world as it stands, whichever host it has, and saves that as a PNG.</summary>
+    public void Screenshot(string path)
+    {
+        using var picture = Capture();
+        using var png = picture.Encode(SKEncodedImageFormat.Png, quality: 100);
+        File.WriteAllBytes(path, png.AsSpan());
+    }
+
+    /// <summary>Draws the current world as it stands into a new bitmap.</summary>
+    public SKBitmap Capture()
+    {
+        var box = _window.Letterbox;
+        _renderer.Draw(World.Current, box);
+        return _renderer.ReadWindow(box);
+    }
+
+    public void Draw()
+    {
+        _window.Show();
+        _renderer.Draw(World.Current, _window.Letterbox);
+        _window.Present();
+    }
+
+    public void Film(Camera camera) => _renderer.Film(World.Current.Stage, camera);
+
+    public SKBitmap Read(RenderTexture texture) => _renderer.Read(texture);
+
+    public void SetTyping(bool typing) => _window.SetTyping(typing);
+
+    public void CopyToClipboard(string text) => SDL_SetClipboardText(text);
+
+    /// <remarks>Only web pages: the system would as readily open a file or start a program.</remarks>
+    public void OpenUrl(Uri address)
+    {
+        if (address is not { IsAbsoluteUri: true, Scheme: "http" or "https" } || !SDL_OpenURL(address.AbsoluteUri))
+            Log.Warning($"Could not open {address}.");
+    }
+
+    public void Crash() => Environment.FailFast("The game was asked to crash.");
+
+    public void Dispose()
+    {
+        _speaker?.Dispose();
+        _window.Dispose();
+    }
+
+    private void Play(World world)
+    {
+        var seconds = _pacer.Lap();
+        world.Step(seconds);
+
+        // Opened late, because looking for a device would hold up the first picture.
+        (_speaker ??= new Speaker()).Feed(world.Audio, seconds);
+        if (!_uncapped && world.Application.TargetFrameRate > 0)
+            _pacer.Rest(world.Application.TargetFrameRate);
+    }
+
+    private void Idle(bool needsRedraw)
+    {
+        if (needsRedraw)
+            Draw();
+        EventPump.AwaitEvent();
+        _pacer.Lap();
+    }
+}

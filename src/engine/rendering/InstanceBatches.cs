@@ -1,0 +1,84 @@
+using System.Runtime.InteropServices;
+
+namespace Dremmick.Engine;
+
+/// <summary>Where a mesh is drawn, the sphere around it there, and the radius of its shadow.</summary>
+public readonly record struct Stance(Matrix4x4 ToWorld, Sphere Bounds, float Shadow);
+
+/// <summary>An instanced view's place in its batch, and whether that is waiting to be brought up to date.</summary>
+internal readonly record struct Seat(InstanceBatch? Batch, int Index, bool UnderReview = false);
+
+/// <summary>The instanced views that share a mesh, a material and a layer, packed for drawing in one go.</summary>
+public sealed class InstanceBatch(Mesh mesh, Material material, int layer)
+{
+    private readonly List<MeshView> _views = [];
+    private readonly List<Stance> _stances = [];
+
+    public Mesh Mesh => mesh;
+    public Material Material => material;
+    public int Layer => layer;
+    public ReadOnlySpan<Stance> Stances => CollectionsMarshal.AsSpan(_stances);
+
+    internal void Add(MeshView view)
+    {
+        view.Seat = new Seat(this, _views.Count);
+        _views.Add(view);
+        _stances.Add(view.Stance);
+    }
+
+    // The last member takes the vacant seat, so that nobody else has to move.
+    internal void RemoveAt(int index)
+    {
+        var last = _views[^1];
+        last.Seat = last.Seat with { Index = index };
+        (_views[index], _stances[index]) = (last, _stances[^1]);
+        _views.RemoveAt(_views.Count - 1);
+        _stances.RemoveAt(_stances.Count - 1);
+    }
+}
+
+/// <summary>Sorts instanced views into batches. A view is looked at only in a frame in which it changed.</summary>
+public sealed class InstanceBatches
+{
+    private readonly List<InstanceBatch> _batches = [];
+    private readonly List<MeshView> _changed = [];
+
+    public ReadOnlySpan<InstanceBatch> All => CollectionsMarshal.AsSpan(_batches);
+
+    /// <summary>Catches up with the views that moved, came, went, or changed mesh or material.</summary>
+    public void Update()
+    {
+        foreach (var view in _changed)
+        {
+            view.Seat.Batch?.RemoveAt(view.Seat.Index);
+            view.Seat = default;
+            if (view is { IsRunning: true, Mesh: { } mesh, Material: { } material })
+                BatchFor(mesh, material, view.Node.Layer).Add(view);
+        }
+
+        _changed.Clear();
+    }
+
+    internal void Review(MeshView view)
+    {
+        if (view.Seat.UnderReview)
+            return;
+
+        view.Seat = view.Seat with { UnderReview = true };
+        _changed.Add(view);
+    }
+
+    private InstanceBatch BatchFor(Mesh mesh, Material material, int layer)
+    {
+        foreach (var batch in _batches)
+        {
+            if (batch.Mesh == mesh && batch.Material == material && batch.Layer == layer)
+                return batch;
+        }
+
+        // Only now, so that a batch which empties and fills again keeps its memory.
+        _batches.RemoveAll(static batch => batch.Stances.IsEmpty);
+        _batches.Add(new InstanceBatch(mesh, material, layer));
+        return _batches[^1];
+    }
+}
