@@ -131,11 +131,20 @@ public enum ParticleFacing
 /// <summary>Draws an emitter's particles, as textured squares or as copies of a mesh.</summary>
 public sealed class ParticleView : View
 {
+    private ParticleEmitter? _emitter;
+
     public ParticleFacing Facing { get; init; }
     public Mesh? Mesh { get; init; }
 
-    /// <summary>Rewritten by the emitter every frame.</summary>
-    public List<Particle> Particles { get; } = [];
+    /// <summary>Worked out by the emitter on this node at every asking, so ask once for a drawing.</summary>
+    public List<Particle> Particles
+    {
+        get
+        {
+            (_emitter ??= Node.Get<ParticleEmitter>())?.Describe(field);
+            return field;
+        }
+    } = [];
 
     protected override void OnEnable() => World.Current.Stage.Particles.Add(this);
 

@@ -1,0 +1,152 @@
+namespace Dremmick.Engine;
+
+/// <summary>Gives off particles for the <see cref="ParticleView"/> on its node. Switching it off clears them.</summary>
+public sealed partial class ParticleEmitter : Component
+{
+    /// <summary>Nothing in the game is this fast, so a move at this speed is a teleport.</summary>
+    private const float TeleportSpeed = 400;
+
+    private bool _busy;
+    private float _cycleTime;
+    private float _owed;
+    private Vector3 _lastPosition;
+
+    public bool IsEmitting { get; private set; }
+
+    /// <summary>Emitting, or with particles still in the air.</summary>
+    public bool IsAlive => IsEmitting || _flights.Count > 0;
+
+    /// <summary>Starts a cycle afresh, here and in every running emitter below. Particles in the air stay.</summary>
+    public void Play() => InBranch(Node, static emitter => emitter.Begin());
+
+    /// <summary>Ends the emitting, here and below, and lets the particles live out their time.</summary>
+    public void Stop() => InBranch(Node, static emitter => emitter.IsEmitting = false);
+
+    /// <summary>Gives off particles now, whether it is playing or not.</summary>
+    public void Emit(int count)
+    {
+        if (!IsRunning)
+            return;
+
+        SetBusy(true);
+        var pose = CurrentPose;
+        for (var i = 0; i < count; i++)
+            Launch(pose, age: 0);
+    }
+
+    internal void Advance()
+    {
+        if (IsEmitting && Time.Delta > 0)
+        {
+            EmitSteadily(Time.Delta);
+            AdvanceCycle(Time.Delta);
+        }
+
+        DropLanded();
+        if (IsAlive || (DestroysNode && IsBranchAlive(Node)))
+            return;
+
+        SetBusy(false);
+        if (DestroysNode)
+            Node.Destroy();
+    }
+
+    protected override void OnEnable()
+    {
+        if (PlaysOnEnable)
+            Begin();
+    }
+
+    protected override void OnDisable()
+    {
+        IsEmitting = false;
+        _flights.Clear();
+        SetBusy(false);
+    }
+
+    private static void InBranch(Node node, Action<ParticleEmitter> action)
+    {
+        if (node.Get<ParticleEmitter>() is { } emitter)
+            action(emitter);
+        for (var i = 0; i < node.Children.Count; i++)
+            InBranch(node.Children[i], action);
+    }
+
+    private static bool IsBranchAlive(Node node)
+    {
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            if (IsBranchAlive(node.Children[i]))
+                return true;
+        }
+
+        return node.Get<ParticleEmitter>() is { IsAlive: true };
+    }
+
+    private void Begin()
+    {
+        if (!IsRunning)
+            return;
+
+        (IsEmitting, _cycleTime, _owed, _lastPosition) = (true, 0, 0, Node.Position);
+        SetBusy(true);
+    }
+
+    private void SetBusy(bool busy)
+    {
+        if (busy == _busy)
+            return;
+
+        _busy = busy;
+        if (busy)
+            World.Current.Particles.Busy.Add(this);
+        else
+            World.Current.Particles.Busy.Remove(this);
+    }
+
+    // Each particle gets the place and the age that it would have had between two frames, so a trail has no clumps.
+    private void EmitSteadily(float seconds)
+    {
+        var (from, to) = (_lastPosition, Node.Position);
+        _lastPosition = to;
+        if (Vector3.Distance(from, to) > TeleportSpeed * seconds)
+            from = to;
+
+        var due = RateOverTime * seconds + RateOverDistance * Travelled(Vector3.Distance(from, to), seconds);
+        _owed += Math.Max(due, 0);
+        if (_owed < 1)
+            return;
+
+        var pose = CurrentPose;
+        while (_owed >= 1)
+        {
+            var shareAgo = --_owed / due;
+            Launch(pose with { Position = Vector3.Lerp(to, from, shareAgo) }, age: shareAgo * seconds);
+        }
+    }
+
+    private float Travelled(float moved, float seconds) =>
+        VelocitySource == VelocitySource.Body && Node.GetInParents<Body>() is { } body
+            ? Math.Min(moved, body.Velocity.Length() * seconds)
+            : moved;
+
+    private void AdvanceCycle(float seconds)
+    {
+        EmitBursts(_cycleTime, _cycleTime += seconds);
+        if (_cycleTime < Duration)
+            return;
+
+        IsEmitting = Loops;
+        if (Loops)
+            EmitBursts(0, _cycleTime %= Duration);
+    }
+
+    private void EmitBursts(float from, float to)
+    {
+        for (var i = 0; i < Bursts.Count; i++)
+        {
+            if (Bursts[i].At >= from && Bursts[i].At < to)
+                Emit(Bursts[i].Count);
+        }
+    }
+}
