@@ -2,7 +2,7 @@ namespace Dremmick.Engine;
 
 /// <summary>A curve that drives a property of the animator's node, or of the descendant given to <see cref="On"/>.</summary>
 /// <remarks>Scales multiply the node's resting scale; shifts and turns add to its resting place and angles.</remarks>
-public sealed partial class Track
+public sealed class Track
 {
     private static readonly Property[] Scales = PerAxis(
         Property.Factor,
@@ -31,6 +31,16 @@ public sealed partial class Track
             ),
     ];
 
+    private static readonly Property GroupAlphas = Property.Of<CanvasGroup>(
+        group => group.Alpha,
+        (group, alpha) => group.Alpha = alpha
+    );
+
+    private static readonly Property GraphicAlphas = Property.Of<Graphic>(
+        graphic => graphic.Alpha,
+        (graphic, alpha) => graphic.Alpha = alpha
+    );
+
     private readonly Property[] _properties;
     private readonly string? _path;
 
@@ -49,6 +59,11 @@ public sealed partial class Track
     public static Track Turn(Axis axis, Curve degrees) => new(degrees, [Turns[(int)axis]]);
 
     public static Track BlendWeight(int shape, Curve curve) => new(curve, [BlendWeights[shape]]);
+
+    public static Track GroupAlpha(Curve curve) => new(curve, [GroupAlphas]);
+
+    /// <summary>The alpha of the node's own image or label.</summary>
+    public static Track GraphicAlpha(Curve curve) => new(curve, [GraphicAlphas]);
 
     /// <param name="path">A child's name, or a path such as "Panel/Title".</param>
     public Track On(string path) => new(Curve, _properties, path);

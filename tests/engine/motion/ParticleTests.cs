@@ -21,7 +21,10 @@ public sealed class ParticleTests : IDisposable
             _world.Step();
         }
 
-        Assert.Equal([0.5f, 1, 1.5f, 2, 50.5f], _view.Particles.Select(particle => MathF.Round(particle.Position.X, 3)));
+        Assert.Equal(
+            [0.5f, 1, 1.5f, 2, 50.5f],
+            _view.Particles.Select(particle => MathF.Round(particle.Position.X, 3))
+        );
     }
 
     [Theory]
@@ -41,7 +44,12 @@ public sealed class ParticleTests : IDisposable
     [Fact]
     public void A_burst_plays_once_with_its_children_and_destroys_its_node_when_all_have_landed()
     {
-        var burst = new ParticleEmitter { PlaysOnEnable = true, DestroysNode = true, Bursts = [new(12)] };
+        var burst = new ParticleEmitter
+        {
+            PlaysOnEnable = true,
+            DestroysNode = true,
+            Bursts = [new(12)],
+        };
         new Node("Splat", _node).Add(new ParticleEmitter { Bursts = [new(1)], StartLifetime = 2 });
         _node.Add(burst).Play();
 
@@ -84,7 +92,14 @@ public sealed class ParticleTests : IDisposable
     [Fact]
     public void A_steady_stream_allocates_nothing_and_leaves_the_luck_of_the_game_alone()
     {
-        var stream = _node.Add(new ParticleEmitter { Loops = true, RateOverTime = 96, StartSpeed = (1, 2) });
+        var stream = _node.Add(
+            new ParticleEmitter
+            {
+                Loops = true,
+                RateOverTime = 96,
+                StartSpeed = (1, 2),
+            }
+        );
         stream.Play();
         _world.Run(2);
         Assert.InRange(_view.Particles.Count, 95, 97);

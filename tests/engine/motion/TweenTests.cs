@@ -98,6 +98,25 @@ public sealed class TweenTests : IDisposable
         }
     }
 
+    [Fact]
+    public void Tweens_of_different_properties_share_a_widget_until_its_node_is_killed()
+    {
+        var panel = new UiNode("Panel");
+        var (image, group) = (panel.Add<Image>(), panel.Add<CanvasGroup>());
+        Tweens.MoveAnchoredX(panel, 4, 1);
+        Tweens.MoveAnchoredY(panel, 8, 1);
+        Tweens.Resize(panel, new Vector2(40, 80), 1);
+        Tweens.Recolor(image, Color.Black, 1);
+        Tweens.Fade(group, 0, 1);
+
+        _world.Run(0.5f);
+        Tweens.Kill(panel);
+        _world.Run(0.5f);
+
+        Assert.Equal((new Vector2(3, 6), new Vector2(30, 60)), (panel.AnchoredPosition, panel.SizeDelta));
+        Assert.Equal((new Color(0.25f, 0.25f, 0.25f), 0.25f), (image.Color, group.Alpha));
+    }
+
     [Theory]
     [InlineData(20, -130, 75)]
     [InlineData(90, 40, 0)]
