@@ -42,6 +42,7 @@ public sealed class World : IDisposable
     public InputQueue Input { get; } = new();
     public Stage Stage { get; } = new();
     public PhysicsSpace Physics { get; } = new();
+    public DebugLines DebugLines { get; } = new();
     public Tweener Tweens { get; } = new();
     public UiSystem Canvases { get; } = new();
     public AudioSystem Audio { get; } = new();
@@ -52,6 +53,7 @@ public sealed class World : IDisposable
     public PreferenceStore Preferences { get; }
 
     internal FrameHooks Hooks { get; } = new();
+    internal CameraCrew CameraCrew { get; } = new();
     internal Scheduler Scheduler { get; } = new();
     internal Roster<Animator> Animators { get; } = new();
     internal ParticleSet Particles { get; } = new();
@@ -77,6 +79,7 @@ public sealed class World : IDisposable
     {
         MakeCurrent();
         Time.BeginFrame(seconds);
+        DebugLines.DropExpired();
         Canvases.Dispatch(Input);
         RunFixedSteps();
 
@@ -88,6 +91,7 @@ public sealed class World : IDisposable
         Hooks.LateTick();
 
         Particles.Advance();
+        CameraCrew.Direct();
         Stage.Settle();
         Application.Host.Draw();
 

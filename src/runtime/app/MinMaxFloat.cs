@@ -1,0 +1,9 @@
+namespace Quorrel.Games.Zintar.Runtime;
+
+/// <summary>A range to pick a value from.</summary>
+public readonly record struct MinMaxFloat(float Min, float Max);
+
+public static class MinMaxFloatExtensions
+{
+    public static float GetRandom(this MinMaxFloat range) => Chance.Range(range.Min, range.Max);
+}
