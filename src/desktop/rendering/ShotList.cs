@@ -61,7 +61,7 @@ internal sealed class ShotList
 
         foreach (var view in stage.Particles)
         {
-            if (view is { Material: { } material, Particles.Count: > 0 } && camera.Draws(view.Node))
+            if (view is { Material: { } material } && camera.Draws(view.Node))
                 AddParticles(view, material, camera.Node.Rotation);
         }
 
@@ -94,11 +94,15 @@ internal sealed class ShotList
 
     private void AddParticles(ParticleView view, Material material, Quaternion cameraRotation)
     {
+        var particles = view.Particles;
+        if (particles.Count == 0)
+            return;
+
         var mesh = view.Mesh ?? Square.Mesh;
         var reach = mesh.Bounds.Centre.Length() + mesh.Bounds.Radius;
         var onGround = view is { Facing: ParticleFacing.Ground, Mesh: null };
         var facing = onGround ? Square.FacingUp : cameraRotation;
-        foreach (var (position, size, degrees, color) in view.Particles)
+        foreach (var (position, size, degrees, color) in particles)
         {
             if (!_frustum.Touches(new Sphere(position, reach * size)))
                 continue;
@@ -108,7 +112,7 @@ internal sealed class ShotList
         }
 
         var pass = onGround ? Pass.OnGround : PassOf(material);
-        Take(new Shot(mesh, material, pass, Vector3.Distance(_eye, view.Particles[0].Position), Vector4.Zero));
+        Take(new Shot(mesh, material, pass, Vector3.Distance(_eye, particles[0].Position), Vector4.Zero));
     }
 
     /// <summary>Makes a shot of the instances added since the last one, if there are any.</summary>
