@@ -1,0 +1,19 @@
+namespace Dremmick.Content;
+
+/// <summary>The kinds of surface that models are made of.</summary>
+public static class Finishes
+{
+    /// <summary>For models that are painted all over.</summary>
+    public static Material Toy { get; } = new() { Gloss = 0.6f };
+
+    /// <summary>Unlit and see-through, for light and air.</summary>
+    public static Material Glow { get; } = new() { Shading = Shading.Flat, Transparent = true };
+
+    public static Material Jelly(Color color) =>
+        new()
+        {
+            Color = color,
+            Shading = Shading.Jelly,
+            Gloss = 1,
+        };
+}
