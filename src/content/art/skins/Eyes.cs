@@ -59,8 +59,7 @@ public sealed record Eyes
 
     private float LidAt(float x) => Size.Y * (1 - 2 * Lid) + Scowl * (Places.Length > 1 ? x : MathF.Abs(x) * 0.6f);
 
-    private Shape UnderLid(Shape layer, float margin) =>
-        Lift(layer, at => Math.Min(at.Y, LidAt(at.X) + margin));
+    private Shape UnderLid(Shape layer, float margin) => Lift(layer, at => Math.Min(at.Y, LidAt(at.X) + margin));
 
     private Shape Shut(Shape layer, float share) =>
         Lift(layer, at => at.Y * share + 0.4f * at.X * at.X / Size.X - 0.4f * Size.Y);

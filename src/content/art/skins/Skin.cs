@@ -30,7 +30,7 @@ public sealed record Skin(
 
     public Mesh BuildMesh()
     {
-        var slime = Figured(Shape.Join([Face.Draw(), Body.Dome, .. Pieces()]));
+        var slime = Figured(Shape.Join([Face.Draw(), Dome.Bare, .. Pieces()]));
         var (biting, blinking) = (Figured(Face.Draw(biting: true)), Figured(Face.Draw(blinking: true)));
         return slime.ToMesh(
             Pose(slime, biting, Lunge),
@@ -45,7 +45,8 @@ public sealed record Skin(
     {
         var offsets = new Vector3[slime.Vertices.Length];
         for (var i = 0; i < offsets.Length; i++)
-            offsets[i] = bend((i < face.Vertices.Length ? face : slime).Vertices[i].Position) - slime.Vertices[i].Position;
+            offsets[i] =
+                bend((i < face.Vertices.Length ? face : slime).Vertices[i].Position) - slime.Vertices[i].Position;
         return new BlendShape(offsets);
     }
 

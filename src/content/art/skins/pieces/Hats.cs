@@ -22,9 +22,14 @@ public static class Hats
 
     public static Shape Pirate()
     {
-        var crescent = Outlines.Round(20, at => new Vector2(0.5f * at.X, at.Y > 0 ? 0.24f * at.Y * at.Y * at.Y + 0.06f * at.Y : 0.1f * at.Y));
+        var crescent = Outlines.Round(
+            20,
+            at => new Vector2(0.5f * at.X, at.Y > 0 ? 0.24f * at.Y * at.Y * at.Y + 0.06f * at.Y : 0.1f * at.Y)
+        );
         var edging = Cushion(Outlines.Scale(crescent, 1.08f), 0.08f).Painted(Palette.Gold);
-        var bones = Flats.Line(0.028f, (-0.1f, -0.04f), (0.1f, 0.06f)).Paired() + Flats.Oval(0.06f, 0.06f, 10).Moved(0, 0.075f, 0);
+        var bones =
+            Flats.Line(0.028f, (-0.1f, -0.04f), (0.1f, 0.06f)).Paired()
+            + Flats.Oval(0.06f, 0.06f, 10).Moved(0, 0.075f, 0);
         var badge = bones.Painted(White).Moved(0, 0.04f, 0.165f);
         return (Cushion(crescent, 0.32f).Painted(Coal).Matte() + edging + badge).Moved(0, 0.05f, 0.06f).Worn(0);
     }
@@ -51,7 +56,9 @@ public static class Hats
                 }
             );
 
-        var lining = Wall(0.225f).Map(vertex => vertex with { Normal = -vertex.Normal }).Painted(metal.Towards(Flame, 0.3f));
+        var lining = Wall(0.225f)
+            .Map(vertex => vertex with { Normal = -vertex.Normal })
+            .Painted(metal.Towards(Flame, 0.3f));
         var band = Wall(0.23f) + Torus(0.235f, 0.032f, 15, 5) + Ball(0.042f, 6).Moved(0.31f, 0.28f, 0).Around(Points);
         var jewels = Ellipsoid(0.025f, 0.05f, 0.042f, 6).Moved(0.265f, 0.11f, 0).Around(Points).Painted(jewel);
         return (band.Painted(metal) + lining + jewels).Turned(y: -90);
@@ -62,7 +69,9 @@ public static class Hats
     public static Shape Headphones(Color color)
     {
         var arch = Tube(t => new Vector3(0.52f * float.CosPi(t), 0.42f + 0.5f * float.SinPi(t), 0), _ => 0.035f, 12, 6);
-        var cup = Cylinder(0.18f, 0.09f, 14).Painted(Coal) + Ellipsoid(0.16f, 0.09f, 0.16f, 12).Moved(0, 0.1f, 0).Painted(color);
+        var cup =
+            Cylinder(0.18f, 0.09f, 14).Painted(Coal)
+            + Ellipsoid(0.16f, 0.09f, 0.16f, 12).Moved(0, 0.1f, 0).Painted(color);
         return arch.Scaled(1, 1, 1.8f).Painted(color) + cup.Planted(90, 25).Paired();
     }
 
@@ -79,10 +88,13 @@ public static class Hats
     /// <summary>A flared neck guard and a golden crescent.</summary>
     public static Shape Samurai(Color color)
     {
-        static Shape Tier(float radius, float y) => Lathe(16, (radius - 0.2f, y), (radius, y), (radius, y), (radius - 0.14f, y + 0.11f));
+        static Shape Tier(float radius, float y) =>
+            Lathe(16, (radius - 0.2f, y), (radius, y), (radius, y), (radius - 0.14f, y + 0.11f));
 
         var crest = Horn(0.06f, new(0.34f, 0.02f, 0), new(0.3f, 0.42f, 0)).Scaled(1, 1, 0.4f).Paired() + Ball(0.075f);
-        var guard = (Tier(0.58f, -0.1f).Painted(Palette.Gold, color) + Tier(0.5f, -0.02f).Painted(color)).Turned(x: -32).Moved(0, 0.6f, -0.1f);
+        var guard = (Tier(0.58f, -0.1f).Painted(Palette.Gold, color) + Tier(0.5f, -0.02f).Painted(color))
+            .Turned(x: -32)
+            .Moved(0, 0.6f, -0.1f);
         return Marks.Cap(color, 58, 20) + guard + crest.Painted(Palette.Gold).Turned(x: -25).Moved(0, 0.9f, 0.2f);
     }
 
@@ -90,20 +102,32 @@ public static class Hats
     public static Shape Pharaoh(Color stripe)
     {
         const int Folds = 11;
-        var fold = Extruded(Outlines.Of((-0.1f, 0.22f), (0.1f, 0.22f), (0.04f, -0.2f), (-0.04f, -0.2f)), 0.2f, 0.3f).Moved(0, 0.48f, 0);
-        var fan = Shape.Repeat(Folds, i => fold.Turned(z: 17.5f * (i - Folds / 2)).Painted(i % 2 == 0 ? stripe : Palette.Gold));
-        return fan.Turned(x: -18).Moved(0, 0.36f, -0.02f) + Marks.Cap(Palette.Gold, 58, 0) + Marks.Trim(stripe, 58, 0) + Limbs.Snake(Aqua).Scaled(0.8f).Planted(0, 68);
+        var fold = Extruded(Outlines.Of((-0.1f, 0.22f), (0.1f, 0.22f), (0.04f, -0.2f), (-0.04f, -0.2f)), 0.2f, 0.3f)
+            .Moved(0, 0.48f, 0);
+        var fan = Shape.Repeat(
+            Folds,
+            i => fold.Turned(z: 17.5f * (i - Folds / 2)).Painted(i % 2 == 0 ? stripe : Palette.Gold)
+        );
+        return fan.Turned(x: -18).Moved(0, 0.36f, -0.02f)
+            + Marks.Cap(Palette.Gold, 58, 0)
+            + Marks.Trim(stripe, 58, 0)
+            + Limbs.Snake(Aqua).Scaled(0.8f).Planted(0, 68);
     }
 
     public static Shape Fuse()
     {
         var end = new Vector3(0.16f, 0.34f, 0);
         var spark = Extruded(Outlines.Star(7, 0.16f, 0.08f), 0.06f).Painted(Flame) + Ball(0.07f, 8).Painted(Lemon);
-        return (Cylinder(0.14f, 0.13f).Painted(Steel) + Stalk(0.028f, new(0, 0.34f, 0), end).Painted(Sand) + spark.Turned(x: -30).Moved(end)).Planted(0, 90);
+        return (
+            Cylinder(0.14f, 0.13f).Painted(Steel)
+            + Stalk(0.028f, new(0, 0.34f, 0), end).Painted(Sand)
+            + spark.Turned(x: -30).Moved(end)
+        ).Planted(0, 90);
     }
 
     private static Shape Brim(float inner, float outer) =>
         Lathe(20, (inner, -0.02f), (outer, -0.015f), (outer + 0.015f, 0.005f), (outer, 0.025f), (inner, 0.03f));
 
-    private static Shape Ribbon(float radius, Color color) => Lathe(16, (radius + 0.008f, 0.02f), (radius - 0.004f, 0.09f)).Painted(color);
+    private static Shape Ribbon(float radius, Color color) =>
+        Lathe(16, (radius + 0.008f, 0.02f), (radius - 0.004f, 0.09f)).Painted(color);
 }

@@ -41,7 +41,9 @@ public static class Horns
     public static Shape Ridge(Shape piece, int count = 5) =>
         Shape.Repeat(count, i => piece.Scaled(1 - 0.35f * i / count).Planted(0, 74 + 110f * i / count));
 
-    public static Shape Plates(Color color) => Ridge(Cushion(Outlines.Drop(0.15f, 0.2f), 0.13f).Turned(y: 90).Painted(color), 4);
+    public static Shape Plates(Color color) =>
+        Ridge(Cushion(Outlines.Drop(0.15f, 0.2f), 0.13f).Turned(y: 90).Painted(color), 4);
 
-    public static Shape Bolt(float size) => Extruded(Outlines.Bolt(size), size * 0.3f).Moved(size * 0.2f, size * 0.8f, 0).Painted(Palette.Gold, Lemon);
+    public static Shape Bolt(float size) =>
+        Extruded(Outlines.Bolt(size), size * 0.3f).Moved(size * 0.2f, size * 0.8f, 0).Painted(Palette.Gold, Lemon);
 }

@@ -8,7 +8,8 @@ public static class Snouts
 {
     private const float NoseRise = 24;
 
-    public static Shape Button(Color color) => Ellipsoid(0.042f, 0.035f, 0.028f, 8).Moved(0, 0.045f, 0).Painted(color).Planted(0, NoseRise);
+    public static Shape Button(Color color) =>
+        Ellipsoid(0.042f, 0.035f, 0.028f, 8).Moved(0, 0.045f, 0).Painted(color).Planted(0, NoseRise);
 
     public static Shape Pig(Color color)
     {
@@ -17,16 +18,36 @@ public static class Snouts
         return (snout.Painted(color) + nostrils).Planted(0, NoseRise + 3);
     }
 
-    public static Shape Beak() => Horn(0.06f, new(0, 0.1f, 0), new(0, 0.16f, 0.02f), 3).Scaled(1.5f, 1, 0.8f).Painted(Palette.Orange).Planted(0, NoseRise - 1);
+    public static Shape Beak() =>
+        Horn(0.06f, new(0, 0.1f, 0), new(0, 0.16f, 0.02f), 3)
+            .Scaled(1.5f, 1, 0.8f)
+            .Painted(Palette.Orange)
+            .Planted(0, NoseRise - 1);
 
-    public static Shape Ring() => Torus(0.075f, 0.017f, 14, 5).Moved(0, 0.09f, 0.06f).Painted(Palette.Gold).Planted(0, NoseRise);
+    public static Shape Ring() =>
+        Torus(0.075f, 0.017f, 14, 5).Moved(0, 0.09f, 0.06f).Painted(Palette.Gold).Planted(0, NoseRise);
 
     public static Shape Brooch(Color jewel) =>
-        (Torus(0.07f, 0.02f, 10, 4).Painted(Palette.Gold) + Ellipsoid(0.065f, 0.04f, 0.065f, 8).Painted(jewel)).Moved(0, 0.045f, 0).Planted(0, -6);
+        (Torus(0.07f, 0.02f, 10, 4).Painted(Palette.Gold) + Ellipsoid(0.065f, 0.04f, 0.065f, 8).Painted(jewel))
+            .Moved(0, 0.045f, 0)
+            .Planted(0, -6);
 
     public static Shape Moustache(Color color) =>
-        Horn(0.05f, new(0.17f, -0.1f, 0), new(0.3f, -0.01f, -0.07f), 5, 6).Moved(-0.02f, 0.02f, 0.06f).Paired().Painted(color).Matte().Pinned(0, NoseRise - 3);
+        Horn(0.05f, new(0.17f, -0.1f, 0), new(0.3f, -0.01f, -0.07f), 5, 6)
+            .Moved(-0.02f, 0.02f, 0.06f)
+            .Paired()
+            .Painted(color)
+            .Matte()
+            .Pinned(0, NoseRise - 3);
 
     public static Shape Beard(Color color) =>
-        Shape.Repeat(7, i => Horn(0.1f, new(0, 0.14f, 0), new(0, 0.16f, 0.16f), 3, 6).Planted(16 * (i - 3), 1 + 1.5f * (i - 3) * (i - 3))).Painted(color).Matte();
+        Shape
+            .Repeat(
+                7,
+                i =>
+                    Horn(0.1f, new(0, 0.14f, 0), new(0, 0.16f, 0.16f), 3, 6)
+                        .Planted(16 * (i - 3), 1 + 1.5f * (i - 3) * (i - 3))
+            )
+            .Painted(color)
+            .Matte();
 }

@@ -2,13 +2,13 @@ namespace Dremmick.Content;
 
 /// <summary>The jelly dome that every skin shares, and the ways to fix things to it.</summary>
 /// <remarks>A place on it is a turn from the face (90 is the +x side) and a rise from the belly (90 is the top).</remarks>
-public static class Body
+public static class Dome
 {
     public const float Radius = 0.5f;
     public const float Height = 0.86f;
 
     private const float BellyHeight = 0.23f;
-    private const float DomeHeight = Height - BellyHeight;
+    private const float CrownHeight = Height - BellyHeight;
     private const float MeanRadius = 0.55f;
     private const float LayerGap = 0.0035f;
     private const int Sides = 32;
@@ -18,7 +18,7 @@ public static class Body
 
     private static readonly float[] Rises = [-90, -36, -26, -17, -8, 2, 13, 25, 37, 49, 60, 70, 80, 90];
 
-    public static Shape Dome { get; } =
+    public static Shape Bare { get; } =
         Shape.Grid(Sides, Rises.Length - 1, (side, ring) => Surface(Direction(360f * side / Sides, Rises[ring])));
 
     /// <summary>A coat of paint all the way round, between two rises that may change with the turn.</summary>
@@ -74,12 +74,16 @@ public static class Body
 
     private static Vector3 Direction(float turn, float rise) => Quaternion.Euler(-rise, turn, 0).Turn(Vector3.Forward);
 
-    private static Vertex Lifted(Vertex spot, float lift) => spot with { Position = spot.Position + spot.Normal * lift };
+    private static Vertex Lifted(Vertex spot, float lift) =>
+        spot with
+        {
+            Position = spot.Position + spot.Normal * lift,
+        };
 
     // Half an egg above the belly; below it a squarer curve, so that the slime sits heavily on the ground.
     private static Vertex Surface(Vector3 direction)
     {
-        var (power, height) = direction.Y >= 0 ? (2f, DomeHeight) : (2.6f, BellyHeight);
+        var (power, height) = direction.Y >= 0 ? (2f, CrownHeight) : (2.6f, BellyHeight);
         var (outwards, upwards) = (direction.Ground.Length() / Radius, MathF.Abs(direction.Y) / height);
         var (outSlope, upSlope) = (MathF.Pow(outwards, power - 1), MathF.Pow(upwards, power - 1));
         var reach = MathF.Pow(outwards * outSlope + upwards * upSlope, -1 / power);
