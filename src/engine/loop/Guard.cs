@@ -29,8 +29,18 @@ public static class Guard
             Run(argument, handler);
     }
 
+    /// <inheritdoc cref="Raise{T}"/>
+    public static void Raise(Action? handlers)
+    {
+        foreach (var handler in Delegate.EnumerateInvocationList(handlers))
+            Run(handler);
+    }
+
     /// <summary>Lets a task run on unwatched. Its failure is logged; being cancelled is not a failure.</summary>
-    public static async void Forget(this Task task)
+    public static void Forget(this Task task) => _ = LogFailure(task);
+
+    // Not async void: a test runner would wait for that to finish, on a world that nobody steps any more.
+    private static async Task LogFailure(Task task)
     {
         await task.ConfigureAwait(
             ConfigureAwaitOptions.ContinueOnCapturedContext | ConfigureAwaitOptions.SuppressThrowing

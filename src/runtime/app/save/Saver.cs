@@ -1,0 +1,15 @@
+namespace Quorrel.Games.Zintar.Runtime;
+
+/// <summary>Carries payloads to and from the preferences, one JSON text a key.</summary>
+public static class Saver
+{
+    public static void Save(SaveConsumer consumer)
+    {
+        var payload = consumer.CollectSaveData();
+        Preferences.SetJson(consumer.Key, payload);
+    }
+
+    /// <summary>Null if nothing was saved, or if the text cannot be read; that text is logged and kept aside.</summary>
+    public static T? Load<T>(string key)
+        where T : class => Preferences.GetJson<T>(key);
+}
