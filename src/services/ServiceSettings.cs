@@ -29,6 +29,7 @@ public sealed class ServiceSettings
     public string BannerUnitId { get; init; } = "";
     public string ProductAnalyticsKey { get; init; } = "";
     public string AttributionKey { get; init; } = "";
+    public string AppStoreId { get; init; } = "";
 
     /// <summary>Reads the settings in a data folder, where the file is optional.</summary>
     /// <exception cref="InvalidDataException">The file is unreadable. The message is one line for the player.</exception>
