@@ -50,7 +50,7 @@ internal sealed class Routine
                 _running.Push(nested);
             else if ((innermost.Current as Wait? ?? Wait.NextFrame()) is { IsCompleted: false } wait)
             {
-                wait.OnCompleted(_resume);
+                World.Current.Scheduler.Park(wait, _resume, owner: this);
                 return;
             }
         }

@@ -6,17 +6,17 @@ namespace Dremmick.Engine;
 internal sealed class Scheduler : SynchronizationContext
 {
     private readonly ConcurrentQueue<(SendOrPostCallback Callback, object? State)> _posted = [];
-    private readonly Queue<(Wait Wait, Action Resume)> _parked = [];
+    private readonly Queue<(Wait Wait, Action Resume, Routine? Owner)> _parked = [];
     private readonly Queue<Action> _atEndOfFrame = [];
 
     public override void Post(SendOrPostCallback callback, object? state) => _posted.Enqueue((callback, state));
 
-    public void Park(Wait wait, Action resume)
+    public void Park(Wait wait, Action resume, Routine? owner = null)
     {
         if (wait.IsForEndOfFrame)
             _atEndOfFrame.Enqueue(resume);
         else
-            _parked.Enqueue((wait, resume));
+            _parked.Enqueue((wait, resume, owner));
     }
 
     public void ResumeWaits()
@@ -38,6 +38,9 @@ internal sealed class Scheduler : SynchronizationContext
     private void ResumeOrRequeue()
     {
         var parked = _parked.Dequeue();
+        if (parked.Owner is { HasEnded: true })
+            return;
+
         if (parked.Wait.IsOver)
             parked.Resume();
         else
