@@ -5,6 +5,9 @@ namespace Dremmick.Engine;
 /// <summary>An sRGB colour with channels from 0 to 1, not multiplied by its alpha.</summary>
 public readonly record struct Color(float R, float G, float B, float A = 1)
 {
+    /// <summary>The least alpha that can be seen.</summary>
+    public const float Faintest = 1 / 255f;
+
     public static Color White => new(1, 1, 1);
     public static Color Black => new(0, 0, 0);
     public static Color Clear => new(0, 0, 0, 0);

@@ -16,6 +16,8 @@ public readonly record struct Rect(Vector2 Min, Vector2 Size)
     /// <summary>The left and bottom edges belong to the rectangle; the right and top ones do not.</summary>
     public bool Contains(Vector2 point) => point.X >= Min.X && point.X < Max.X && point.Y >= Min.Y && point.Y < Max.Y;
 
+    public Rect Grown(Vector2 margin) => new(Min - margin, Size + 2 * margin);
+
     public Rect Intersect(Rect other) => Between(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
 }
 

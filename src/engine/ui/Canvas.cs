@@ -24,8 +24,6 @@ public sealed class Canvas : Widget
 /// <summary>Fades or locks its whole branch.</summary>
 public sealed class CanvasGroup : Widget
 {
-    private const float Faintest = 1 / 255f;
-
     public float Alpha
     {
         get;
@@ -50,7 +48,7 @@ public sealed class CanvasGroup : Widget
     /// <summary>Off, presses pass through the branch, as they do while it is invisible.</summary>
     public bool TakesPointer { get; set; } = true;
 
-    internal bool IsInvisible => Alpha < Faintest;
+    internal bool IsInvisible => Alpha < Color.Faintest;
 }
 
 /// <summary>Cuts its branch off at the node's rectangle, for the eye and for the pointer.</summary>

@@ -25,4 +25,6 @@ public abstract class Graphic : Widget
     /// <summary>In real time, so that buttons answer while the game stands still.</summary>
     public void FadeTint(Color to, float seconds) =>
         (_tintFrom, _tintTo, _fadeStart, _fadeSeconds) = (Tint, to, Time.RealNow, seconds);
+
+    internal abstract void Paint(UiPainter painter);
 }

@@ -13,6 +13,8 @@ public enum FillDirection
 /// <summary>Draws a texture, or else a sprite, or else a plain rectangle, multiplied by its colour.</summary>
 public sealed class Image : Graphic
 {
+    private readonly RasterChoice _raster = new();
+
     /// <summary>An icon keeps its proportions inside the box; see <see cref="Engine.Sprite.FillsBox"/>.</summary>
     public Sprite? Sprite { get; set; }
 
@@ -27,4 +29,20 @@ public sealed class Image : Graphic
         get;
         set => field = value.Clamped01;
     } = 1;
+
+    internal override void Paint(UiPainter painter)
+    {
+        var fill = new Fill(FillDirection, FillAmount);
+        if (Texture is null && Sprite is { } sprite)
+            painter.DrawSprite(sprite, sprite.FillsBox ? Node.Rect : Fitted(sprite.Size), Color * Tint, _raster, fill);
+        else if (Texture is not RenderTexture { IsDisposed: true })
+            painter.DrawTexture(Texture, Node.Rect, Color * Tint, fill);
+    }
+
+    private Rect Fitted(Vector2 shape)
+    {
+        var box = Node.Rect;
+        var size = shape * Math.Min(box.Width / shape.X, box.Height / shape.Y);
+        return new Rect(box.Centre - size / 2, size);
+    }
 }

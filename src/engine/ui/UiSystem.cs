@@ -28,7 +28,8 @@ public sealed class UiSystem
     internal List<Layout> Layouts { get; } = [];
 
     /// <summary>Fills the list with this frame, for a window that has the given pixels to each of the display.</summary>
-    public void Paint(UiDrawList list, float pixelScale) => list.Clear();
+    public void Paint(UiDrawList list, float pixelScale) =>
+        World.Current.Shared<UiPainter>().Paint(Survey(), list, pixelScale);
 
     /// <summary>The topmost node that would take a press at a point of the display.</summary>
     public UiNode? TargetAt(Vector2 point)

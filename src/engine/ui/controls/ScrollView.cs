@@ -1,7 +1,7 @@
 namespace Dremmick.Engine;
 
 /// <summary>A window onto taller content, moved by dragging, flicking or the wheel.</summary>
-public sealed class ScrollView : Widget, PointerDownHandler, BeginDragHandler, EndDragHandler, WheelHandler, AfterFrame
+public sealed class ScrollView : Widget, BeginDragHandler, EndDragHandler, WheelHandler, AfterFrame
 {
     private const float Friction = 3;
     private const float SlowestGlide = 10;
@@ -59,13 +59,15 @@ public sealed class ScrollView : Widget, PointerDownHandler, BeginDragHandler, E
         if (_isDragged)
             return;
 
+        // A finger stops the glide wherever it lands, on a button too.
+        if (World.Current.Canvases.Pointer is { IsHeld: true } pointer && Node.Covers(pointer.Position))
+            _speed = 0;
+
         var kept = MathF.Exp(-Friction * Time.RealDelta);
         var wanted = Offset + _speed * (1 - kept) / Friction;
         Offset = wanted;
         _speed = Offset == wanted && Math.Abs(_speed) > SlowestGlide ? _speed * kept : 0;
     }
-
-    void PointerDownHandler.OnPointerDown(PointerEvent pointer) => _speed = 0;
 
     void BeginDragHandler.OnBeginDrag(PointerEvent pointer) => (_isDragged, _speed) = (true, 0);
 

@@ -43,6 +43,8 @@ public sealed class TextField : Control, PerFrame
     public void Tick()
     {
         _caret.Node.Active = _isEditing && (Time.RealNow - _lastEdit) % BlinkSeconds < BlinkSeconds / 2;
+        if (_caret.Node.Active)
+            PlaceCaret();
     }
 
     internal void Insert(string typed)
@@ -95,6 +97,12 @@ public sealed class TextField : Control, PerFrame
     {
         if (IsFocused)
             World.Current.Canvases.Focus = null;
+    }
+
+    private void PlaceCaret()
+    {
+        var text = _label.TextRect;
+        _caret.Sized(CaretWidth, text.Height).Node.LocalPosition = new(_label.EdgeAt(_caretIndex), text.Centre.Y, 0);
     }
 
     private void Rewrite(string text, int caret) => (_label.Text, _caretIndex, _lastEdit) = (text, caret, Time.RealNow);
