@@ -135,7 +135,7 @@ internal static class SoundEffects
     public static SoundClip[] Toggle { get; } =
         Synth.Clips(
             peak: 0.28f,
-            pitches: [0, -2],
+            pitches: [0, -5],
             new Tone(G5, 0.04f)
             {
                 Slide = 0.8f,

@@ -39,6 +39,7 @@ public sealed class GameWindow : Host, IDisposable
     public DateTime UtcNow => DateTime.UtcNow;
     public string Locale { get; } = Machine.Locale;
     public double RefreshRate => _window.RefreshRate;
+    public Reachability Reachability => NetworkProbe.Read();
 
     /// <summary>Plays the world in real time until the window is closed or the token is cancelled.</summary>
     public void Run(World world, CancellationToken stop = default)

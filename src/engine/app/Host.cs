@@ -12,7 +12,7 @@ public interface Host
 
     double RefreshRate { get; }
 
-    Reachability Reachability => NetworkProbe.Read();
+    Reachability Reachability { get; }
 
     /// <summary>Draws the current world's cameras and canvases.</summary>
     void Draw();
