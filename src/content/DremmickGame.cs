@@ -1,10 +1,42 @@
+using Dremmick.Services;
+using Quorrel.Games.Zintar.QuorrelKit.Scripts.SceneLoad;
+using Quorrel.Packages.Build.Scripts;
+
 namespace Dremmick.Content;
 
 /// <summary>The whole game as a world needs it, the same in the window and without one.</summary>
-public static class DremmickGame
+public sealed class DremmickGame
 {
-    /// <summary>The game opens on the first.</summary>
-    public static IReadOnlyList<SceneDefinition> Scenes { get; } = [new("Opening", OpeningScene.Build)];
+#if DEBUG
+    private const bool IsReleaseBuild = false;
+#else
+    private const bool IsReleaseBuild = true;
+#endif
 
-    public static ResourceCatalog Resources { get; } = new();
+    private const string DistributionManifest =
+        """{"buildNumber": "1", "cloudBuildTargetName": "android-distribution"}""";
+
+    public required ServiceSettings Settings { get; init; }
+
+    /// <summary>Carries a manifest, and so shows none of the tools for testers.</summary>
+    public bool IsDistribution { get; init; } = IsReleaseBuild;
+
+    /// <summary>Outside services that take the place of their local stand-ins.</summary>
+    public IReadOnlyList<Installer> OtherServices { get; init; } = [];
+
+    /// <summary>In the order of <see cref="SceneIndex"/>.</summary>
+    public IReadOnlyList<SceneDefinition> DefineScenes() =>
+        [
+            new(BootScene.Name, () => BootScene.Build(this)),
+            new(GameSceneLoadImpl.LoaderSceneName, LoaderScene.Build),
+            new(GameScene.Name, GameScene.Build),
+        ];
+
+    public ResourceCatalog CatalogResources()
+    {
+        var catalog = new ResourceCatalog();
+        if (IsDistribution)
+            catalog.Add(CloudBuildManifestProvider.ResourcePath, () => DistributionManifest);
+        return catalog;
+    }
 }

@@ -68,7 +68,7 @@ public partial class HeadlessWorld : IDisposable
         }
     }
 
-    public void Dispose()
+    public virtual void Dispose()
     {
         World.Dispose();
         _ownFolder?.Dispose();

@@ -1,4 +1,6 @@
 using Dremmick.Content;
+using Dremmick.Services;
+using Quorrel.Games.Zintar.QuorrelKit.Scripts.SceneLoad;
 
 namespace Dremmick.Desktop;
 
@@ -9,6 +11,7 @@ public static class Launcher
     public static void Play(string dataFolder)
     {
         using var signals = new StopSignals();
+        var game = new DremmickGame { Settings = ReadSettings(dataFolder) };
 
         // The window comes first: without a display, the folder is not even created.
         using var window = new GameWindow();
@@ -19,12 +22,24 @@ public static class Launcher
                 Host = window,
                 DataFolder = folder.Path,
                 Seed = Random.Shared.Next(),
-                Scenes = DremmickGame.Scenes,
-                Resources = DremmickGame.Resources,
+                Scenes = game.DefineScenes(),
+                Resources = game.CatalogResources(),
             }
         );
 
-        world.Scenes.Load(0);
+        world.Scenes.Load(SceneIndex.Boot);
         window.Run(world, signals.Token);
+    }
+
+    private static ServiceSettings ReadSettings(string dataFolder)
+    {
+        try
+        {
+            return ServiceSettings.Load(dataFolder);
+        }
+        catch (InvalidDataException failure)
+        {
+            throw new StartupException(failure.Message);
+        }
     }
 }

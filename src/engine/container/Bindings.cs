@@ -34,6 +34,10 @@ public sealed class Bindings
     public Bindings Service<T>(Func<Container, T> make)
         where T : class => Drive(Register(make));
 
+    /// <summary>A service made by hand when the container starts, even if nothing ever asks for it.</summary>
+    public Bindings Eager<T>(Func<Container, T> make)
+        where T : class => Drive(Register(make), eager: true);
+
     /// <summary>Answers for <typeparamref name="T"/> alone, is made on first use, and is not driven.</summary>
     public Bindings Value<T>(Func<Container, T> make)
         where T : class
@@ -56,11 +60,14 @@ public sealed class Bindings
     private IRegistrationBuilder<T, SimpleActivatorData, SingleRegistrationStyle> Register<T>(Func<Container, T> make)
         where T : class => _builder.Register(context => make(context.Resolve<Container>()));
 
-    private Bindings Drive<T, TActivator>(IRegistrationBuilder<T, TActivator, SingleRegistrationStyle> registration)
+    private Bindings Drive<T, TActivator>(
+        IRegistrationBuilder<T, TActivator, SingleRegistrationStyle> registration,
+        bool eager = false
+    )
     {
         Type[] roles = [typeof(T), .. typeof(T).GetInterfaces()];
         registration.As([.. roles.Except(Hooks)]).SingleInstance().ExternallyOwned();
-        if (roles.Intersect(Hooks).Any())
+        if (eager || roles.Intersect(Hooks).Any())
         {
             var key = new object();
             registration.Keyed<object>(key);

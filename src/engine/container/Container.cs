@@ -25,6 +25,8 @@ public sealed class Container : PerStep, PerFrame, AfterFrame, IDisposable
     private readonly List<object> _keys = [];
     private readonly List<object> _services = [];
     private readonly FrameHooks _hooks = new();
+    private readonly List<Container> _children = [];
+    private readonly Container? _parent;
 
     public Container(Container? parent, params IEnumerable<Installer> installers)
     {
@@ -39,6 +41,8 @@ public sealed class Container : PerStep, PerFrame, AfterFrame, IDisposable
         if (parent is not null)
         {
             _scope = parent._scope.BeginLifetimeScope(Install);
+            _parent = parent;
+            parent._children.Add(this);
             return;
         }
 
@@ -55,6 +59,15 @@ public sealed class Container : PerStep, PerFrame, AfterFrame, IDisposable
     {
         foreach (var component in node.GetInBranch<Component>(includeInactive: true).ToList())
             Inject(component);
+    }
+
+    public void Inject(Component component)
+    {
+        foreach (var method in component.GetType().GetMethods())
+        {
+            if (method.IsDefined(typeof(InjectAttribute)))
+                method.Invoke(component, [.. method.GetParameters().Select(Argument)]);
+        }
     }
 
     /// <summary>Builds every driven service, and only then initialises them.</summary>
@@ -75,8 +88,13 @@ public sealed class Container : PerStep, PerFrame, AfterFrame, IDisposable
 
     public void LateTick() => _hooks.LateTick();
 
+    /// <summary>The containers that draw on this one go first, while its services still stand.</summary>
     public void Dispose()
     {
+        _parent?._children.Remove(this);
+        while (_children.Count > 0)
+            _children[^1].Dispose();
+
         foreach (var service in _services)
         {
             _hooks.Remove(service);
@@ -86,15 +104,6 @@ public sealed class Container : PerStep, PerFrame, AfterFrame, IDisposable
 
         _services.Clear();
         _scope.Dispose();
-    }
-
-    private void Inject(Component component)
-    {
-        foreach (var method in component.GetType().GetMethods())
-        {
-            if (method.IsDefined(typeof(InjectAttribute)))
-                method.Invoke(component, [.. method.GetParameters().Select(Argument)]);
-        }
     }
 
     private object Argument(ParameterInfo parameter) =>

@@ -21,15 +21,16 @@ public abstract class ContainerComponent : Component, PerStep, PerFrame, AfterFr
     }
 }
 
-/// <summary>The container that lives as long as the application, and that every scene's container draws on.</summary>
+/// <summary>A container that lives as long as the application, and that every later container draws on.</summary>
 public sealed class ProjectContainer : ContainerComponent
 {
+    /// <summary>The one that was opened last.</summary>
     public static Container? Current => World.Current.Shared<Slot>().Container;
 
     protected override void OnCreate()
     {
         Scenes.Keep(Node);
-        Open(parent: null);
+        Open(Current);
         World.Current.Shared<Slot>().Container = Container;
     }
 

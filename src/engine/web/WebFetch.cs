@@ -35,6 +35,15 @@ public sealed class WebFetch
         return fetch;
     }
 
+    /// <summary>A request that was answered on this machine, without being sent.</summary>
+    public static WebFetch Answered(string body) =>
+        new()
+        {
+            IsDone = true,
+            Succeeded = true,
+            Body = body,
+        };
+
     public Wait UntilDone() => Wait.Until(() => IsDone);
 
     private void Finish(Task<string> download)

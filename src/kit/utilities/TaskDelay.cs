@@ -3,8 +3,6 @@ namespace Quorrel.Games.Zintar.QuorrelKit.Scripts.Utilities;
 /// <summary>Tries something again after 2, 4, 8 and at most 64 seconds of real time.</summary>
 public sealed class TaskDelay
 {
-    private const int MostDoublings = 6;
-
     private CancellationTokenSource? _cancellation;
     private int _attempts;
 
@@ -19,7 +17,7 @@ public sealed class TaskDelay
 
         _attempts++;
         _cancellation = new CancellationTokenSource();
-        RunAfter(1 << Math.Min(MostDoublings, _attempts), action, _cancellation.Token).Forget();
+        RunAfter(BackOff.Seconds(_attempts), action, _cancellation.Token).Forget();
     }
 
     /// <summary>Starts the count again. An action that is still waiting runs in the next frame.</summary>

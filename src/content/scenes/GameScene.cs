@@ -1,0 +1,28 @@
+using Quorrel.Games.Zintar.Runtime;
+using Quorrel.Games.Zintar.Runtime.Localization;
+
+namespace Dremmick.Content;
+
+/// <summary>The scene that the game is played in.</summary>
+public static class GameScene
+{
+    public const string Name = "Game";
+
+    public static void Build()
+    {
+        OpeningScene.Build();
+
+        var root = new Node("Game");
+        root.Add(new SceneContainer { Installers = Installers(root) });
+    }
+
+    // Services initialise, tick and are disposed in this order, so each comes after those it needs.
+    private static Installer[] Installers(Node root) =>
+        [
+            new GameInstaller(root.Add<GameEventsComponent>()),
+            new LocalizationInstaller(),
+            new HapticInstaller(),
+            new InterstitialInstaller(),
+            new SaveControllerInstaller(),
+        ];
+}

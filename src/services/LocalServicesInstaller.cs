@@ -1,0 +1,20 @@
+namespace Dremmick.Services;
+
+/// <summary>Binds the local stand-in of every outside service. A later installer may replace any of them.</summary>
+public sealed class LocalServicesInstaller(ServiceSettings settings, AdViewHolder adView) : Installer
+{
+    public void InstallBindings(Bindings bind) =>
+        bind.Value(settings)
+            .Service<LocalBackend>()
+            .Service<LocalInstallation>()
+            .Service<LocalRemoteConfig>()
+            .Service<LocalTrackingPermission>()
+            .Service<LocalAppAnalytics>()
+            .Service<LocalProductAnalytics>()
+            .Service<LocalSocialService>()
+            .Service<LocalAttribution>()
+            .Service<LocalCrashReporter>()
+            .Service<LocalHapticDevice>()
+            .Service<LocalTestDevices>()
+            .Service(_ => new LocalAds(adView));
+}

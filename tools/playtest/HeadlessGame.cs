@@ -1,0 +1,112 @@
+using Dremmick.Content;
+using Dremmick.Services;
+using Quorrel.Games.Zintar.QuorrelKit.Scripts.SceneLoad;
+
+namespace Dremmick.Playtest;
+
+/// <summary>The real game, started as the executable starts it, without a window.</summary>
+public class HeadlessGame : HeadlessWorld
+{
+    private const float LongestStartUp = 30;
+    private const string AdCard = "Ad card";
+    private const string AdCountdown = "Ad card/Countdown";
+    private const string AdCloseButton = "Close ad";
+
+    private readonly GameOptions _options;
+    private TemporaryFolder? _ownFolder;
+
+    /// <summary>Stops before the first frame. <see cref="Launch"/> goes on into the game.</summary>
+    public HeadlessGame(GameOptions? options = null)
+        : this(options ?? new GameOptions(), options?.DataFolder is null ? new TemporaryFolder() : null) { }
+
+    private HeadlessGame(GameOptions options, TemporaryFolder? ownFolder)
+        : base(Prepare(options, ownFolder?.Path ?? options.DataFolder!))
+    {
+        (_options, _ownFolder) = (options, ownFolder);
+        World.Scenes.Load(SceneIndex.Boot);
+    }
+
+    public string DataFolder => World.Application.DataFolder;
+    public bool IsAdShown => IsShown(AdCard);
+
+    /// <summary>The ad service's stand-in, which can be told to fail.</summary>
+    public LocalAds Ads => Resolve<LocalAds>();
+
+    public static HeadlessGame Launch(GameOptions? options = null) => new HeadlessGame(options).RunUntilGameScene();
+
+    /// <summary>Runs through start-up and the game scene's first frame, in which its services initialise.</summary>
+    public HeadlessGame RunUntilGameScene()
+    {
+        RunUntil(() => World.Scenes.Active.Name == GameScene.Name, LongestStartUp);
+        Step();
+        return this;
+    }
+
+    /// <summary>Quits, and launches again on the same data folder. The new game takes the folder over.</summary>
+    public HeadlessGame Relaunch(TimeSpan later = default)
+    {
+        var folder = _ownFolder;
+        _ownFolder = null;
+        Dispose();
+        return new HeadlessGame(_options with { UtcNow = Host.UtcNow + later }, folder).RunUntilGameScene();
+    }
+
+    /// <summary>A service of the active scene or the project, or an outside one.</summary>
+    public T Resolve<T>()
+        where T : notnull
+    {
+        World.MakeCurrent();
+        var scene = Scenes.Active.Roots.Select(root => root.Get<SceneContainer>()).OfType<SceneContainer>();
+        return (scene.FirstOrDefault()?.Container ?? ProjectContainer.Current!).Resolve<T>();
+    }
+
+    /// <summary>Sits through the ad that is showing or about to, and closes it.</summary>
+    public void WatchAd()
+    {
+        RunUntil(() => IsAdShown);
+        RunUntil(() => !IsShown(AdCountdown));
+        Tap(AdCloseButton);
+    }
+
+    /// <summary>Closes the ad as soon as it can be, which forfeits a reward.</summary>
+    public void CloseAd()
+    {
+        RunUntil(() => IsShown(AdCloseButton));
+        Tap(AdCloseButton);
+    }
+
+    public override void Dispose()
+    {
+        using (_ownFolder)
+            base.Dispose();
+    }
+
+    private static HeadlessOptions Prepare(GameOptions options, string folder)
+    {
+        if (options.ServicesJson is { } json)
+            File.WriteAllText(Path.Combine(folder, ServiceSettings.FileName), json);
+
+        var game = new DremmickGame
+        {
+            Settings = ServiceSettings.Load(folder),
+            IsDistribution = options.IsDistribution,
+            OtherServices = [new Replacements(options.ReplaceServices)],
+        };
+        var host = new HeadlessHost { Locale = options.Locale };
+        host.UtcNow = options.UtcNow ?? host.UtcNow;
+        return new HeadlessOptions
+        {
+            Seed = options.Seed,
+            FramesPerSecond = options.FramesPerSecond,
+            Host = host,
+            DataFolder = folder,
+            Scenes = game.DefineScenes(),
+            Resources = game.CatalogResources(),
+        };
+    }
+
+    private sealed class Replacements(Action<Bindings>? install) : Installer
+    {
+        public void InstallBindings(Bindings bind) => install?.Invoke(bind);
+    }
+}
