@@ -50,18 +50,21 @@ public interface ILocalizedGame : ILocalizedUI
     string TimesOver { get; }
     string HoldAndMove { get; }
     string Result { get; }
-    string ThEndingCaps { get; }
-    string ThEndingCamel { get; }
-    string ThEndingLow { get; }
-    string StEndingCaps { get; }
-    string StEndingCamel { get; }
-    string StEndingLow { get; }
-    string NdEndingCaps { get; }
-    string NdEndingCamel { get; }
-    string NdEndingLow { get; }
-    string RdEndingCaps { get; }
-    string RdEndingCamel { get; }
-    string RdEndingLow { get; }
+
+    // Place endings are the English ones unless a language gives its own.
+    string ThEndingCaps => "TH";
+    string ThEndingCamel => "Th";
+    string ThEndingLow => "th";
+    string StEndingCaps => "ST";
+    string StEndingCamel => "St";
+    string StEndingLow => "st";
+    string NdEndingCaps => "ND";
+    string NdEndingCamel => "Nd";
+    string NdEndingLow => "nd";
+    string RdEndingCaps => "RD";
+    string RdEndingCamel => "Rd";
+    string RdEndingLow => "rd";
+
     string Max { get; }
 
     /// <summary>"[{]" and "[}]" enclose the words to highlight.</summary>

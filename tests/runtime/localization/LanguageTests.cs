@@ -30,6 +30,7 @@ public sealed class LanguageTests
         Assert.Equal(settings, texts.Settings);
         Assert.Equal(texts.GetType().BaseType, QuorrelL10NFactory.Create().GetType());
         Assert.Equal(language != "Unknown", ReferenceEquals(texts, QuorrelGameL10NFactory.Create()));
+        Assert.Equal(language == "Russian" ? "й" : "nd", texts.NdEndingLow);
         Assert.Matches(@"^[^\[]*\[\{\][^\[]+\[\}\][^\[]*$", texts.NoAdsDescription);
     }
 

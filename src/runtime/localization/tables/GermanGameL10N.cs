@@ -50,18 +50,6 @@ public sealed class GermanGameL10N : GermanL10N, ILocalizedGame
     public string TimesOver => "Die Zeit ist vorbei!";
     public string HoldAndMove => "HALTEN & BEWEGEN";
     public string Result => "ERGEBNIS";
-    public string ThEndingCaps => "TH";
-    public string ThEndingCamel => "Th";
-    public string ThEndingLow => "th";
-    public string StEndingCaps => "ST";
-    public string StEndingCamel => "St";
-    public string StEndingLow => "st";
-    public string NdEndingCaps => "ND";
-    public string NdEndingCamel => "Nd";
-    public string NdEndingLow => "nd";
-    public string RdEndingCaps => "RD";
-    public string RdEndingCamel => "Rd";
-    public string RdEndingLow => "rd";
     public string Max => "Max";
     public string NoAdsDescription =>
         "Beseitigen Sie Unterbrechungen, die durch [{]erzwungene Werbung[}] und Bannerwerbung verursacht werden";

@@ -50,18 +50,6 @@ public sealed class SpanishGameL10N : SpanishL10N, ILocalizedGame
     public string TimesOver => "¡Se acabó el tiempo!";
     public string HoldAndMove => "MANTENER Y MOVER";
     public string Result => "RESULTADO";
-    public string ThEndingCaps => "TH";
-    public string ThEndingCamel => "Th";
-    public string ThEndingLow => "th";
-    public string StEndingCaps => "ST";
-    public string StEndingCamel => "St";
-    public string StEndingLow => "st";
-    public string NdEndingCaps => "ND";
-    public string NdEndingCamel => "Nd";
-    public string NdEndingLow => "nd";
-    public string RdEndingCaps => "RD";
-    public string RdEndingCamel => "Rd";
-    public string RdEndingLow => "rd";
     public string Max => "Max";
     public string NoAdsDescription =>
         "Elimine las interrupciones causadas por [{]anuncios forzados[}] y anuncios publicitarios";
