@@ -6,8 +6,8 @@ public static class Finishes
     /// <summary>For models that are painted all over.</summary>
     public static Material Toy { get; } = new() { Gloss = 0.6f };
 
-    /// <summary>Unlit and see-through, for light and air.</summary>
-    public static Material Glow { get; } = new() { Shading = Shading.Flat, Transparent = true };
+    public static Material Bubble(Color tint) =>
+        new() { Color = tint.Towards(Color.White, 0.45f).WithAlpha(0.2f), Shading = Shading.Jelly, Gloss = 1, Transparent = true };
 
     public static Material Jelly(Color color) =>
         new()

@@ -21,12 +21,22 @@ public sealed record Skin(
 )
 {
     private const float FullLean = 0.3f;
+    private const float ShadowRadius = 0.62f;
 
     /// <summary>Shared by every world: copy it before changing it.</summary>
     public Material Material { get; } = Finishes.Jelly(Color);
 
     /// <summary>Where the resources keep its mesh.</summary>
     public string MeshPath { get; } = $"Skins/{Name}";
+
+    /// <summary>Makes an idling child that looks like this skin, except that its mesh is still to be loaded.</summary>
+    public MeshView AddTo(Node parent)
+    {
+        var node = new Node(Name, parent) { Layer = parent.Layer };
+        var view = node.Add(new MeshView { Material = Material, Shadow = ShadowRadius });
+        node.Add(new Animator { Controller = SlimeMotion.Controller });
+        return view;
+    }
 
     public Mesh BuildMesh()
     {
