@@ -10,6 +10,9 @@ public enum Shading
 
     /// <summary>Its own colour whatever the light. The cheapest, for what fills the screen.</summary>
     Flat,
+
+    /// <summary>For a transparent material: a bright rim around a clear middle. Its alpha is the far wall's.</summary>
+    Bubble,
 }
 
 /// <summary>How a surface looks. Colours beyond the main one are kept by name.</summary>

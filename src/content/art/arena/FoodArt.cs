@@ -7,18 +7,20 @@ public static class FoodArt
 
     private static readonly Color[] Colors = [Palette.Pink, Palette.Blue, Palette.Gold, Palette.Violet, Palette.Orange];
 
-    /// <summary>Hundreds are in sight at once, so its rings are spent where the camera above sees its outline.</summary>
-    public static Mesh Mesh { get; } =
-        Solids.Lathe(9, (0.5f, -0.87f), (0.98f, -0.2f), (0.8f, 0.6f), (0, 1))
-            .Map(vertex => vertex with { Normal = vertex.Position.Normalized })
-            .Moved(0, 0.87f, 0)
-            .Scaled(Radius)
-            .ToMesh();
+    public static Mesh Mesh { get; } = Solids.Bead(Radius).Moved(0, Radius, 0).ToMesh();
 
     public static IReadOnlyList<Material> Materials { get; } =
-        [.. Colors.Select(color => new Material { Color = color, Gloss = 1.2f })];
+    [.. Colors.Select(color => new Material { Color = color, Gloss = 1.2f })];
 
     /// <summary>Makes the node a sweet. Its colour comes from its id, and so leaves the game's luck alone.</summary>
     public static MeshView AddTo(Node food) =>
-        food.Add(new MeshView { Mesh = Mesh, Material = Materials[food.Id % Materials.Count], Instanced = true, Shadow = Radius * 1.25f });
+        food.Add(
+            new MeshView
+            {
+                Mesh = Mesh,
+                Material = Materials[food.Id % Materials.Count],
+                Instanced = true,
+                Shadow = Radius * 1.25f,
+            }
+        );
 }

@@ -15,7 +15,7 @@ public static class Grounds
     private const float Surround = 900;
 
     private static readonly Color BlockPaint = Color.White.WithAlpha(0.17f);
-    private static readonly Color SurroundPaint = Palette.Violet.Towards(Palette.Ink, 0.3f).WithAlpha(0.5f);
+    private static readonly Color SurroundPaint = Palette.Violet.Towards(Palette.Ink, 0.5f).WithAlpha(0.72f);
 
     private static readonly Ground[] All =
     [
@@ -32,7 +32,7 @@ public static class Grounds
     private delegate void Motif(SKCanvas canvas, SKPaint ink, bool odd);
 
     public static IReadOnlyList<AssetReference<Material>> Materials { get; } =
-        [.. All.Select(ground => new AssetReference<Material>(ground.Path))];
+    [.. All.Select(ground => new AssetReference<Material>(ground.Path))];
 
     public static ResourceCatalog AddGrounds(this ResourceCatalog catalog)
     {
@@ -76,7 +76,8 @@ public static class Grounds
         canvas.DrawRoundRect(-half, -half, 2 * half, 2 * half, 0.15f, 0.15f, ink);
     }
 
-    private static void Dots(SKCanvas canvas, SKPaint ink, bool odd) => canvas.DrawCircle(0, 0, odd ? 0.72f : 0.2f, ink);
+    private static void Dots(SKCanvas canvas, SKPaint ink, bool odd) =>
+        canvas.DrawCircle(0, 0, odd ? 0.72f : 0.2f, ink);
 
     private static void Waves(SKCanvas canvas, SKPaint ink, bool odd)
     {
@@ -115,7 +116,11 @@ public static class Grounds
         public string Path => $"Grounds/{Name}";
 
         public Material BuildMaterial() =>
-            new() { Shading = Shading.Flat, Texture = new PaintedTexture(TilePixels, TilePixels, Paint) { Repeats = true } };
+            new()
+            {
+                Shading = Shading.Flat,
+                Texture = new PaintedTexture(TilePixels, TilePixels, Paint) { Repeats = true },
+            };
 
         private void Paint(SKCanvas canvas)
         {

@@ -11,7 +11,7 @@ public static class PickupArt
     /// <summary>Leans the tokens back to face the arena camera.</summary>
     private const float Lean = 45;
 
-    private static readonly Mesh Bolt = Outlined(Outlines.Bolt(0.36f), Palette.Gold).ToMesh();
+    private static readonly Mesh Bolt = Outlined(Outlines.Bolt(0.4f), Palette.Gold).ToMesh();
     private static readonly Mesh Shield = ShieldShape().ToMesh();
 
     private static readonly AnimatorController Floating = new(
@@ -51,11 +51,26 @@ public static class PickupArt
 
     private static Shape Outlined(Vector2[] outline, Color color) =>
         Extruded(outline, 0.16f).Painted(color)
-        + Shape.Repeat(6, i => Flats.Fill(outline).Moved(new Vector3(Outlines.Spoke(i, 6) * 0.035f, 0))).Scaled(1, 1, -1).Painted(Palette.Ink).Matte(0);
+        + Shape
+            .Repeat(6, i => Flats.Fill(outline).Moved(new Vector3(Outlines.Spoke(i, 6) * 0.035f, 0)))
+            .Scaled(1, 1, -1)
+            .Painted(Palette.Ink)
+            .Matte(0);
 
     private static Shape ShieldShape()
     {
-        var outline = Outlines.Of((0, 0.33f), (0.13f, 0.26f), (0.27f, 0.24f), (0.26f, -0.02f), (0.17f, -0.21f), (0, -0.35f), (-0.17f, -0.21f), (-0.26f, -0.02f), (-0.27f, 0.24f), (-0.13f, 0.26f));
+        var outline = Outlines.Of(
+            (0, 0.33f),
+            (0.13f, 0.26f),
+            (0.27f, 0.24f),
+            (0.26f, -0.02f),
+            (0.17f, -0.21f),
+            (0, -0.35f),
+            (-0.17f, -0.21f),
+            (-0.26f, -0.02f),
+            (-0.27f, 0.24f),
+            (-0.13f, 0.26f)
+        );
         return Outlined(outline, Paints.White)
             + Extruded(Outlines.Scale(outline, 0.78f), 0.22f).Painted(Palette.Blue)
             + Extruded(Outlines.Star(5, 0.14f, 0.065f), 0.28f).Painted(Paints.Lemon);

@@ -7,7 +7,7 @@ public static class Motes
 {
     private const int Pixels = 128;
 
-    public static Mesh Droplet { get; } = Solids.Ball(0.5f, 8).ToMesh();
+    public static Mesh Droplet { get; } = Solids.Bead(0.5f).ToMesh();
     public static Material Wet { get; } = new() { Gloss = 1.2f };
 
     public static Material Disc { get; } = Picture((canvas, white) => canvas.DrawCircle(0, 0, 0.95f, white));
@@ -21,7 +21,13 @@ public static class Motes
     public static Curve FadeOut { get; } = Curve.Linear((0.4f, 1), (1, 0));
 
     /// <summary>Makes a child that gives off particles.</summary>
-    public static ParticleEmitter AddEmitter(this Node parent, string name, float height, ParticleView look, ParticleEmitter emitter)
+    public static ParticleEmitter AddEmitter(
+        this Node parent,
+        string name,
+        float height,
+        ParticleView look,
+        ParticleEmitter emitter
+    )
     {
         var node = new Node(name, parent) { Layer = parent.Layer, LocalPosition = Vector3.Up * height };
         node.Add(look);
@@ -32,7 +38,8 @@ public static class Motes
 
     public static ParticleView InAir(Material picture) => new() { Material = picture };
 
-    public static ParticleView OnGround(Material picture) => new() { Material = picture, Facing = ParticleFacing.Ground };
+    public static ParticleView OnGround(Material picture) =>
+        new() { Material = picture, Facing = ParticleFacing.Ground };
 
     private static void PaintRing(SKCanvas canvas, SKPaint white)
     {

@@ -9,16 +9,23 @@ public static class SlimeAuras
     public const float TrailMarksPerWidth = 5;
 
     private static readonly Curve Taper = Curve.Linear((0, 1), (0.5f, 0.8f), (1, 0.3f));
-    private static readonly Curve Drying = Curve.Linear((0, 0.13f), (1, 0));
+    private static readonly Curve Drying = Curve.Linear((0, 0.2f), (0.5f, 0.11f), (1, 0));
     private static readonly Curve Closing = Curve.Linear((0, 1), (1, 0.25f));
     private static readonly Curve Passing = Curve.Linear((0, 0), (0.35f, 0.8f), (1, 0.3f));
     private static readonly Material ShieldFilm = Finishes.Bubble(Palette.Blue);
 
-    private static readonly AnimatorController Orbiting = Loop(1.8f, Track.Turn(Axis.Y, Curve.Linear((0, 0), (1, 360))));
-    private static readonly AnimatorController Pulsing = Loop(1, Track.Scale(Curve.Smooth((0, 1), (0.5f, 1.06f), (1, 1))));
+    private static readonly AnimatorController Orbiting = Loop(
+        1.8f,
+        Track.Turn(Axis.Y, Curve.Linear((0, 0), (1, 360)))
+    );
+    private static readonly AnimatorController Pulsing = Loop(
+        1,
+        Track.Scale(Curve.Smooth((0, 1), (0.5f, 1.06f), (1, 1)))
+    );
 
     /// <summary>The game sets its colour, its life and its marks per unit, which should fall as the slime grows.</summary>
-    public static ParticleEmitter Trail(Node slime) => slime.AddEmitter("Trail", 0, OnGround(Disc), Smear(seconds: 0.9f));
+    public static ParticleEmitter Trail(Node slime) =>
+        slime.AddEmitter("Trail", 0, OnGround(Disc), Smear(seconds: 0.9f));
 
     public static ParticleEmitter RunnerTrail(Node slime)
     {
@@ -50,8 +57,18 @@ public static class SlimeAuras
     public static Node Speed(Node slime)
     {
         var aura = Aura(slime, "Speed trail");
-        aura.AddEmitter("Bolts", 0.35f, InAir(Bolt), Shed(perSecond: 16, size: (0.4f, 0.62f), new(Palette.Gold, Palette.Orange)));
-        aura.AddEmitter("Dust", 0.1f, InAir(Disc), Shed(perSecond: 26, size: (0.18f, 0.4f), Color.White.WithAlpha(0.85f)));
+        aura.AddEmitter(
+            "Bolts",
+            0.35f,
+            InAir(Bolt),
+            Shed(perSecond: 16, size: (0.4f, 0.62f), new(Palette.Gold, Palette.Orange))
+        );
+        aura.AddEmitter(
+            "Dust",
+            0.1f,
+            InAir(Disc),
+            Shed(perSecond: 26, size: (0.18f, 0.4f), Color.White.WithAlpha(0.85f))
+        );
         return aura;
     }
 

@@ -12,18 +12,26 @@ public static class SlimeBursts
     private static readonly ParticleBurst[] Many = [new(26)];
     private static readonly EmitterShape Fountain = EmitterShape.Cone(65, radius: 0.4f);
 
-    public static ParticleEmitter Eat(Node slime) => slime.AddEmitter("Eat", 0.5f, Droplets(), Spray(Few, speed: (1.8f, 3)));
+    public static ParticleEmitter Eat(Node slime) =>
+        slime.AddEmitter("Eat", 0.5f, Droplets(), Spray(Few, speed: (1.8f, 3)));
 
     /// <summary>Has no burst of its own: the game says how many droplets fly.</summary>
-    public static ParticleEmitter Damage(Node slime) => slime.AddEmitter("Damage", 0.4f, Droplets(), Spray([], speed: (2.5f, 5)));
+    public static ParticleEmitter Damage(Node slime) =>
+        slime.AddEmitter("Damage", 0.4f, Droplets(), Spray([], speed: (2.5f, 5)));
 
     /// <inheritdoc cref="Damage"/>
     /// <remarks>Flat discs, because the game gives it the runner trail's material.</remarks>
-    public static ParticleEmitter Gain(Node slime) => slime.AddEmitter("Gain", 0.4f, InAir(Disc), Rising([], Color.White, size: (0.16f, 0.3f)));
+    public static ParticleEmitter Gain(Node slime) =>
+        slime.AddEmitter("Gain", 0.4f, InAir(Disc), Rising([], Color.White, size: (0.16f, 0.3f)));
 
     public static ParticleEmitter Upgrade(Node slime)
     {
-        var sparkles = slime.AddEmitter("Upgrade", 0.2f, InAir(Sparkle), Rising(Many, new(Palette.Gold, Paints.Lemon), size: (0.25f, 0.5f)));
+        var sparkles = slime.AddEmitter(
+            "Upgrade",
+            0.2f,
+            InAir(Sparkle),
+            Rising(Many, new(Palette.Gold, Paints.Lemon), size: (0.25f, 0.5f))
+        );
         sparkles.Node.AddEmitter("Wave", -0.2f, OnGround(Ring), Spreading(Palette.Gold, seconds: 0.6f));
         return sparkles;
     }

@@ -7,7 +7,12 @@ public static class Finishes
     public static Material Toy { get; } = new() { Gloss = 0.6f };
 
     public static Material Bubble(Color tint) =>
-        new() { Color = tint.Towards(Color.White, 0.45f).WithAlpha(0.2f), Shading = Shading.Jelly, Gloss = 1, Transparent = true };
+        new()
+        {
+            Color = tint.WithAlpha(0.7f),
+            Shading = Shading.Bubble,
+            Transparent = true,
+        };
 
     public static Material Jelly(Color color) =>
         new()

@@ -38,6 +38,13 @@ public static class Solids
         );
     }
 
+    /// <summary>A cheap ball for things seen by the hundred: truly round only from the cameras' side, above and behind.</summary>
+    public static Shape Bead(float radius) =>
+        Lathe(14, (0, -1), (0.97f, -0.26f), (0.9f, 0.43f), (0, 1))
+            .Map(vertex => vertex with { Normal = vertex.Position.Normalized })
+            .Turned(x: -40)
+            .Scaled(radius);
+
     public static Shape Ellipsoid(float x, float y, float z, int sides = 10) => Ball(1, sides).Scaled(x, y, z);
 
     /// <summary>Stands on y = 0, and is open below.</summary>

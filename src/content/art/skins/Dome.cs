@@ -5,12 +5,13 @@ namespace Dremmick.Content;
 public static class Dome
 {
     public const float Radius = 0.5f;
-    public const float Height = 0.86f;
+    public const float Height = 0.84f;
 
     private const float BellyHeight = 0.23f;
     private const float CrownHeight = Height - BellyHeight;
-    private const float MeanRadius = 0.55f;
+    private const float MeanRadius = 0.515f;
     private const float LayerGap = 0.0035f;
+    private const float FrontLift = 0.22f;
     private const int Sides = 32;
 
     /// <summary>Hats sit back on the head, or their brims would hide the face from the arena camera.</summary>
@@ -31,7 +32,7 @@ public static class Dome
             {
                 var turn = 360f * side / sides;
                 var rise = float.Lerp(from(turn), to(turn), (float)row / rows);
-                return Lifted(Surface(Direction(turn, rise)), LayerGap * (layer + 2));
+                return Coated(Direction(turn, rise), layer * LayerGap);
             }
         );
     }
@@ -50,7 +51,7 @@ public static class Dome
                 var (sideways, upwards) = (vertex.Position.X / MeanRadius, vertex.Position.Y / MeanRadius);
                 var (sin, cos) = MathF.SinCos(sideways);
                 var direction = facing.Turn(new Vector3(sin, cos * MathF.Sin(upwards), cos * MathF.Cos(upwards)));
-                var spot = Lifted(Surface(direction), vertex.Position.Z + 2 * LayerGap);
+                var spot = Coated(direction, vertex.Position.Z);
                 return vertex with { Position = spot.Position, Normal = spot.Normal };
             });
         }
@@ -59,14 +60,13 @@ public static class Dome
         public Shape Planted(float turn, float rise)
         {
             const float RootDepth = 0.025f;
-            var spot = Lifted(Surface(Direction(turn, rise)), -RootDepth);
+            var spot = Spot(Direction(turn, rise), -RootDepth);
             var lean = Vector3.Up.AngleTo(spot.Normal) * (rise > 90 ? -1 : 1);
             return shape.Turned(x: lean, y: turn).Moved(spot.Position);
         }
 
         /// <summary>Moves a piece just under the surface without turning it.</summary>
-        public Shape Pinned(float turn, float rise) =>
-            shape.Moved(Lifted(Surface(Direction(turn, rise)), -0.04f).Position);
+        public Shape Pinned(float turn, float rise) => shape.Moved(Spot(Direction(turn, rise), -0.04f).Position);
 
         /// <summary>Puts on a hat, sunk by as much as its width needs.</summary>
         public Shape Worn(float sink) => shape.Moved(0, -sink, 0).Planted(0, HatRise);
@@ -74,11 +74,17 @@ public static class Dome
 
     private static Vector3 Direction(float turn, float rise) => Quaternion.Euler(-rise, turn, 0).Turn(Vector3.Forward);
 
-    private static Vertex Lifted(Vertex spot, float lift) =>
-        spot with
-        {
-            Position = spot.Position + spot.Normal * lift,
-        };
+    // The dome curves most below the belly, where paint needs more room not to cut into it.
+    private static Vertex Coated(Vector3 direction, float lift) =>
+        Spot(direction, lift + LayerGap * (2.6f + 3 * (0.3f - 3 * direction.Y).Clamped01));
+
+    // Everything on the front is drawn up the dome together, so that a face and its mask stay in register.
+    private static Vertex Spot(Vector3 direction, float lift)
+    {
+        var pull = FrontLift * Math.Max(direction.Z, 0) * (1 + 2 * direction.Y).Clamped01;
+        var spot = Surface((direction + Vector3.Up * pull).Normalized);
+        return spot with { Position = spot.Position + spot.Normal * lift };
+    }
 
     // Half an egg above the belly; below it a squarer curve, so that the slime sits heavily on the ground.
     private static Vertex Surface(Vector3 direction)

@@ -5,7 +5,7 @@ public sealed record Eyes
 {
     private const float Rim = 0.013f;
 
-    public Vector2 Size { get; init; } = new(0.098f, 0.122f);
+    public Vector2 Size { get; init; } = new(0.098f, 0.128f);
     public Color White { get; init; } = Color.White;
     public Color Iris { get; init; } = Color.Hex(0x6A54D8);
 
@@ -40,7 +40,7 @@ public sealed record Eyes
         var ball = Flats.Oval(Size.X, Size.Y, 20).Painted(White).Layer(1) + (IrisSize > 0 ? Pupil() : Shape.Nothing);
         var eye = UnderLid(rim, Rim) + UnderLid(ball, 0);
         if (closed)
-            eye = Shut(rim, 0.14f) + Shut(ball, 0);
+            eye = Shut(rim) + Shut(ball.Map(vertex => vertex with { Position = vertex.Position * Vector3.Forward }));
 
         return eye + (Scowl > 0 ? Brow() : Shape.Nothing) + (Lashes ? Lash(closed) : Shape.Nothing);
     }
@@ -61,13 +61,13 @@ public sealed record Eyes
 
     private Shape UnderLid(Shape layer, float margin) => Lift(layer, at => Math.Min(at.Y, LidAt(at.X) + margin));
 
-    private Shape Shut(Shape layer, float share) =>
-        Lift(layer, at => at.Y * share + 0.4f * at.X * at.X / Size.X - 0.4f * Size.Y);
+    private Shape Shut(Shape layer) => Lift(layer, at => at.Y * 0.16f + 0.4f * at.X * at.X / Size.X - 0.4f * Size.Y);
 
     private Shape Brow()
     {
         Vector2 Over(float x) => new(x, LidAt(x) + 0.016f);
-        var brow = Flats.Stroke(0.056f, Over(-Size.X * 1.25f), Over(0), Over(Size.X * 1.35f));
+        var (inner, outer) = (Over(-Size.X * 1.25f), Over(Size.X * 1.35f));
+        var brow = Flats.Stroke(0.056f, inner, 2 * Over(0) - (inner + outer) / 2, outer);
         return brow.Painted(Brows).Layer(5);
     }
 

@@ -110,7 +110,14 @@ public static class Faces
     /// <summary>A beast's eyes: coloured all over, with a slit.</summary>
     public static Eyes Wild(Color colour) => Angry(colour) with { White = colour, IrisSize = 0.8f, SlitPupil = true };
 
-    public static Eyes Glowing(Color glow) => Angry(glow) with { White = glow, IrisSize = 0 };
+    public static Eyes Glowing(Color glow) =>
+        Angry(glow) with
+        {
+            White = glow,
+            IrisSize = 0,
+            Lid = 0.3f,
+            Scowl = 0.62f,
+        };
 
     public static Face Fierce(Eyes eyes, Mouth mouth) => new(eyes, mouth, Cheeks: false);
 }

@@ -20,8 +20,8 @@ public sealed record Skin(
     Func<Vector3, Vector3>? Figure = null
 )
 {
-    private const float FullLean = 0.3f;
-    private const float ShadowRadius = 0.62f;
+    private const float FullLean = 0.26f;
+    private const float ShadowRadius = 0.55f;
 
     /// <summary>Shared by every world: copy it before changing it.</summary>
     public Material Material { get; } = Finishes.Jelly(Color);
@@ -65,7 +65,7 @@ public sealed record Skin(
         new(at.X * 0.95f, at.Y * (1.1f + 0.3f * at.Z), at.Z * 1.08f + 0.1f * at.Y);
 
     private static Vector3 Lean(Vector3 at, float lean) =>
-        at + new Vector3(lean * at.Y * (0.5f + 0.6f * at.Y), -lean * at.X * at.Y, 0);
+        at + new Vector3(lean * at.Y * (0.7f + 0.3f * at.Y), -0.6f * lean * at.X * at.Y, 0);
 
     private Shape Figured(Shape shape) => Figure is null ? shape : shape.Warped(Figure);
 }

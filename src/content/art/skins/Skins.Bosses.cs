@@ -37,7 +37,7 @@ public static partial class Skins
                 () =>
                     [
                         Marks.Patch(White, 0.42f, 0.2f, 5),
-                        Limbs.Fin(0.46f).Pinned(0, 90),
+                        Limbs.Fin(0.38f).Pinned(0, 90),
                         Limbs.Flippers(),
                         Limbs.Fin(0.4f).Turned(x: -50).Pinned(180, 5),
                         Marks.Scar(Rose),
@@ -98,7 +98,7 @@ public static partial class Skins
                 () =>
                     [
                         Growths.Flames(Flame, Lemon),
-                        Marks.Spots(Marks.Crack(Palette.Orange).Scaled(0.8f, 0.7f, 1), 9),
+                        Marks.Spots(Marks.Crack(Palette.Orange), 11),
                         Marks.Zigzag(Flame, -12),
                     ]
             ),
@@ -140,9 +140,8 @@ public static partial class Skins
                 () =>
                     [
                         Marks.Patch(Palette.Ink, 0.4f, 0.125f, 33),
-                        Marks.Trim(Palette.Gold, 52, 40),
+                        Hats.Armour(),
                         Hats.Plume(Red),
-                        Ears.Bolts(Palette.Gold),
                         Marks.Belt(Slate, -32, -2),
                     ]
             ),
@@ -210,7 +209,17 @@ public static partial class Skins
                 "Boom",
                 Color.Hex(0x3F4163),
                 Fierce(Angry(Flame) with { Brows = Flame }, Gritted),
-                () => [Hats.Fuse(), Marks.Belt(Palette.Gold, -24, 0), Marks.Zigzag(Coal, -12).Scaled(1.012f, 1, 1.012f)]
+                () =>
+                    [
+                        Hats.Fuse(),
+                        Marks.Belt(Palette.Gold, -24, 0),
+                        Flats
+                            .Stroke(0.09f, new(-0.05f, -0.11f), Vector2.Zero, new(0.05f, 0.11f))
+                            .Painted(Palette.Ink)
+                            .Layer(2)
+                            .Stuck(0, -11)
+                            .Around(14),
+                    ]
             ),
             new(
                 40,
@@ -258,8 +267,9 @@ public static partial class Skins
                             i =>
                                 Limbs
                                     .Snake(i % 2 == 0 ? Leaf : Palette.Violet)
-                                    .Turned(x: -15, z: 24 * (3 - i))
-                                    .Pinned(90, 90 + 19 * (i - 3))
+                                    .Scaled(1.15f)
+                                    .Turned(x: -15, z: 22 * (i - 3))
+                                    .Pinned(90, 90 + 18 * (i - 3))
                         ),
                         Marks.Trim(Palette.Gold, 56, 40),
                     ]
@@ -284,7 +294,7 @@ public static partial class Skins
                 Fierce(Glowing(Lemon), Gritted),
                 () =>
                     [
-                        Growths.Cloud(Steel),
+                        Growths.Cloud(Ice),
                         Horns.Bolt(0.3f).Turned(-15, 0, -35).Pinned(90, 36).Paired(),
                         Marks.Spots(Flats.Fill(Outlines.Bolt(0.12f)).Painted(Lemon), 10),
                     ]

@@ -36,9 +36,9 @@ public static partial class Skins
                 Happy,
                 () =>
                     [
-                        Marks.Hoop(Coal, 92, 0.17f),
-                        Marks.Hoop(Coal, 130, 0.18f),
-                        Marks.Hoop(Coal, 168, 0.18f),
+                        Marks.Hoop(Coal, 80, 0.16f),
+                        Marks.Hoop(Coal, 120, 0.18f),
+                        Marks.Hoop(Coal, 160, 0.18f),
                         Limbs.BeeWings(),
                         Ears.Feeler(Coal, Coal).Pinned(45, 64).Paired(),
                     ]
@@ -115,10 +115,10 @@ public static partial class Skins
                 new(Beady, Small),
                 () =>
                     [
-                        Flats.Fill(Outlines.Heart(0.4f)).Painted(White).Layer(1).Stuck(0, 19),
+                        Flats.Fill(Outlines.Heart(0.38f)).Painted(White).Layer(1).Stuck(0, 19),
                         Snouts.Beak(),
                         Limbs.Flippers(),
-                        Horns.Ridge(Growths.Tuft(0.2f).Painted(Palette.Gold), 3),
+                        Hats.Beanie(Red),
                     ]
             ),
             new(

@@ -46,6 +46,9 @@ vec3 jelly(vec3 albedo, vec3 n, vec3 v)
     body = mix(body, pale, smoothstep(0.62, 1.05, towardsLight));
     body *= mix(daylight(n), vec3(1.0), 0.7);
 
+    // Matte paint is how faces are drawn, and eyes must stay bright on the shaded side.
+    body = mix(body, albedo, coat.a * max(0.7 - shine, 0.0));
+
     // Light that entered at the top gathers inside the far side.
     float glow = smoothstep(-0.35, 0.35, -towardsLight) * smoothstep(0.12, 0.5, grazing);
     body = mix(body, min(albedo * 1.12 + vec3(0.14, 0.14, 0.05), 1.0), glow * 0.75 * bare);
@@ -61,6 +64,18 @@ vec3 jelly(vec3 albedo, vec3 n, vec3 v)
     float pixelsInside = inside / max(length(vec2(dFdx(inside), dFdy(inside))), 1e-5);
     float edge = smoothstep(-0.8, 0.8, EDGE_PIXELS - pixelsInside) * smoothstep(0.25, 0.5, grazing);
     return mix(body, deep * vec3(0.62, 0.62, 0.7), edge * 0.9);
+}
+
+// Clear in the middle and bright at the rim. The far wall is milky, which sets off whatever floats inside.
+vec4 bubble(vec3 tint, float film, vec3 n, vec3 v)
+{
+    if (!gl_FrontFacing)
+        return vec4(mix(tint, vec3(1.0), 0.6), film);
+
+    float grazing = 1.0 - clamp(dot(n, v), 0.0, 1.0);
+    float glint = smoothstep(0.978, 0.985, dot(n, normalize(toGlint + v)));
+    float white = max(glint, smoothstep(0.6, 0.7, grazing));
+    return vec4(mix(tint, vec3(1.0), white), max(smoothstep(0.15, 0.8, grazing), white * 0.9));
 }
 
 void main()
@@ -94,7 +109,10 @@ void main()
     albedo = mix(albedo, fogColor * cover, haze);
 #endif
 
-#ifdef TRANSPARENT
+#if defined(BUBBLE)
+    vec4 film = bubble(albedo, ownColor.a, normalize(surfaceNormal), normalize(toEye));
+    pixel = vec4(film.rgb, 1.0) * film.a;
+#elif defined(TRANSPARENT)
     pixel = vec4(albedo, cover) * clamp(ownColor.a, 0.0, 1.0);
 #else
     pixel = vec4(albedo, 1.0);

@@ -7,12 +7,12 @@ namespace Dremmick.Content;
 public static class Ears
 {
     public static Shape Pointed() =>
-        Lined(Outlines.Drop(0.19f, 0.2f), Rose).Moved(0, 0.09f, 0).Turned(-12, 0, -26).Pinned(90, 58).Paired();
+        Lined(Outlines.Drop(0.19f, 0.2f), Rose).Moved(0, 0.09f, 0).Turned(-24, 0, -26).Pinned(90, 58).Paired();
 
     public static Shape Round(Color outside, Color inside) =>
         Lined(Outlines.Oval(0.15f, 0.15f), inside, outside)
             .Moved(0, 0.1f, 0)
-            .Turned(-18, 0, -35)
+            .Turned(-28, 0, -35)
             .Pinned(90, 54)
             .Paired();
 
@@ -23,7 +23,7 @@ public static class Ears
         Cushion(Outlines.Drop(0.17f, 0.17f), 0.1f)
             .Painted(color)
             .Moved(0, 0.13f, 0)
-            .Turned(25, 15, -55)
+            .Turned(-25, 0, -48)
             .Pinned(85, 56)
             .Paired();
 

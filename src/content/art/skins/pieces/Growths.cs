@@ -8,7 +8,7 @@ public static class Growths
 {
     public static Shape Sprout()
     {
-        var leaves = Blade(0.11f, 0.17f).Turned(x: 58, y: 90).Moved(0, 0.14f, 0).Paired();
+        var leaves = Blade(0.15f, 0.19f).Turned(y: -35).Turned(x: 58, y: 90).Moved(0, 0.14f, 0).Paired();
         return (Cone(0.035f, 0.24f, 6).Painted(Leaf) + leaves).Planted(0, 90);
     }
 
@@ -65,10 +65,17 @@ public static class Growths
     public static Shape RainbowMane()
     {
         Color[] colors = [Palette.Pink, Palette.Orange, Lemon, Palette.Green, Palette.Blue, Palette.Violet];
-        var forelock =
-            Ellipsoid(0.12f, 0.06f, 0.09f).Moved(0, 0.03f, 0).Painted(Palette.Pink).Planted(28, 62)
-            + Ellipsoid(0.1f, 0.06f, 0.08f).Moved(0, 0.03f, 0).Painted(Palette.Blue).Planted(-28, 62);
-        return forelock + Shape.Repeat(colors.Length, i => Tuft(0.3f).Painted(colors[i]).Planted(0, 92 + 16 * i));
+        var curl = Ellipsoid(0.13f, 0.12f, 0.12f, 8).Moved(0, 0.04f, 0);
+        var forelock = Shape.Repeat(
+            3,
+            i =>
+                Cushion(Outlines.Drop(0.09f, 0.15f), 0.09f)
+                    .Turned(x: 96)
+                    .Moved(0, 0.05f, 0)
+                    .Painted(colors[(5 + 5 * i) % 6])
+                    .Planted(42 * (i - 1), 68 - 3 * i)
+        );
+        return forelock + Shape.Repeat(colors.Length, i => curl.Painted(colors[i]).Planted(0, 94 + 17 * i));
     }
 
     public static Shape Flames(Color root, Color tip)

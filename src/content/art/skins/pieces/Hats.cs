@@ -31,7 +31,7 @@ public static class Hats
             Flats.Line(0.028f, (-0.1f, -0.04f), (0.1f, 0.06f)).Paired()
             + Flats.Oval(0.06f, 0.06f, 10).Moved(0, 0.075f, 0);
         var badge = bones.Painted(White).Moved(0, 0.04f, 0.165f);
-        return (Cushion(crescent, 0.32f).Painted(Coal).Matte() + edging + badge).Moved(0, 0.05f, 0.06f).Worn(0);
+        return (Cushion(crescent, 0.32f).Painted(Coal).Matte() + edging + badge).Moved(0, 0, 0.08f).Worn(0.02f);
     }
 
     public static Shape Toadstool()
@@ -58,10 +58,27 @@ public static class Hats
 
         var lining = Wall(0.225f)
             .Map(vertex => vertex with { Normal = -vertex.Normal })
-            .Painted(metal.Towards(Flame, 0.3f));
+            .Painted(metal.Towards(Flame, 0.15f));
         var band = Wall(0.23f) + Torus(0.235f, 0.032f, 15, 5) + Ball(0.042f, 6).Moved(0.31f, 0.28f, 0).Around(Points);
         var jewels = Ellipsoid(0.025f, 0.05f, 0.042f, 6).Moved(0.265f, 0.11f, 0).Around(Points).Painted(jewel);
         return (band.Painted(metal) + lining + jewels).Turned(y: -90);
+    }
+
+    public static Shape Beanie(Color color) =>
+        (Marks.Cap(color, 62, 36) + Marks.Trim(White, 60, 34) + Ball(0.13f).Painted(White).Worn(-0.11f)).Matte();
+
+    /// <summary>A raised visor and plates on the shoulders.</summary>
+    public static Shape Armour()
+    {
+        var visor = Tube(
+            t => new Vector3(0.46f * float.CosPi(t), 0.55f + 0.27f * float.SinPi(t), 0.27f * float.SinPi(t)),
+            t => 0.03f + 0.05f * float.SinPi(t),
+            10,
+            4
+        );
+        var shoulder =
+            Ellipsoid(0.19f, 0.13f, 0.17f, 8).Painted(Steel) + Horns.Spike(0.3f, Palette.Gold).Scaled(0.6f, 1, 0.6f);
+        return visor.Faceted().Painted(Palette.Gold) + shoulder.Planted(88, 22).Paired();
     }
 
     public static Shape Halo() => Torus(0.24f, 0.038f).Painted(Palette.Gold).Worn(-0.2f);

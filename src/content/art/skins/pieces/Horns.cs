@@ -10,7 +10,7 @@ public static class Horns
         Horn(0.115f, new(0.3f, 0.14f, 0), new(0.14f, 0.52f, 0.04f)).Painted(root, tip).Pinned(80, 54).Paired();
 
     public static Shape Wide(Color root, Color tip) =>
-        Horn(0.125f, new(0.48f, -0.02f, 0), new(0.36f, 0.42f, 0.16f)).Painted(root, tip).Pinned(90, 42).Paired();
+        Horn(0.125f, new(0.4f, 0, 0), new(0.3f, 0.42f, 0.12f)).Painted(root, tip).Pinned(90, 42).Paired();
 
     public static Shape Swept(Color root, Color tip) =>
         Horn(0.085f, new(0.06f, 0.28f, 0), new(0.18f, 0.42f, -0.24f), 5, 6).Painted(root, tip).Pinned(70, 66).Paired();
@@ -28,7 +28,7 @@ public static class Horns
     }
 
     public static Shape Spiral(Color root, Color tip) =>
-        Tube(t => Vector3.Up * 0.5f * t, t => 0.1f * (1 - t) * (0.85f + 0.22f * MathF.Abs(float.SinPi(4 * t))), 12)
+        Tube(t => Vector3.Up * 0.56f * t, t => 0.115f * (1 - t) * (0.85f + 0.22f * MathF.Abs(float.SinPi(4 * t))), 12)
             .Painted(root, tip)
             .Planted(0, 72);
 
@@ -42,7 +42,7 @@ public static class Horns
         Shape.Repeat(count, i => piece.Scaled(1 - 0.35f * i / count).Planted(0, 74 + 110f * i / count));
 
     public static Shape Plates(Color color) =>
-        Ridge(Cushion(Outlines.Drop(0.15f, 0.2f), 0.13f).Turned(y: 90).Painted(color), 4);
+        Ridge(Cushion(Outlines.Drop(0.19f, 0.24f), 0.2f).Turned(y: 90).Painted(color), 4);
 
     public static Shape Bolt(float size) =>
         Extruded(Outlines.Bolt(size), size * 0.3f).Moved(size * 0.2f, size * 0.8f, 0).Painted(Palette.Gold, Lemon);

@@ -21,7 +21,11 @@ public static class Limbs
             (-0.15f, -0.12f)
         );
         return Wings(
-            Cushion(web, 0.06f).Painted(color, color.Towards(Palette.Ink, 0.45f)).Scaled(0.85f).Moved(0.22f, 0.1f, 0)
+            Cushion(web, 0.06f)
+                .Painted(color, color.Towards(Palette.Ink, 0.45f))
+                .Scaled(0.9f, 1.15f, 1)
+                .Moved(0.21f, 0.1f, 0)
+                .Turned(z: 22)
         );
     }
 
@@ -71,7 +75,7 @@ public static class Limbs
 
     public static Shape SpiderLegs(Color knee)
     {
-        var leg = Horn(0.06f, new(0, 0.5f, 0.32f), new(0, -0.3f, 0.38f), 7, 5).Painted(knee, knee.WithAlpha(0));
+        var leg = Horn(0.06f, new(0, 0.5f, 0.32f), new(0, -0.3f, 0.33f), 7, 5).Painted(knee, knee.WithAlpha(0));
         return Shape.Repeat(4, i => leg.Moved(0, 0.3f, 0.42f).Turned(y: 56 + 29 * i)).Paired();
     }
 
@@ -84,10 +88,11 @@ public static class Limbs
         return (Stalk(0.055f, new(0.2f, 0, 0), wrist) + claw.Turned(x: -10).Moved(wrist)).Pinned(85, 10).Paired();
     }
 
-    public static Shape Flippers() => Feather(0.17f).Scaled(1.3f, 1, 1.3f).Turned(-40, 0, -112).Pinned(85, 14).Paired();
+    public static Shape Flippers() =>
+        Cushion(Outlines.Drop(0.15f, 0.19f), 0.09f).Moved(0, 0.11f, 0).Turned(-50, 10, -105).Pinned(85, 10).Paired();
 
     public static Shape Fin(float height) =>
-        Horn(height * 0.5f, new(0, height * 0.7f, 0), new(0, height, -height * 0.6f)).Scaled(0.35f, 1, 1);
+        Horn(height * 0.62f, new(0, height * 0.7f, 0), new(0, height, -height * 0.6f)).Scaled(0.45f, 1, 1);
 
     public static Shape Snake(Color color)
     {

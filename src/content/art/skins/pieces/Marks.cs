@@ -48,7 +48,7 @@ public static class Marks
     }
 
     public static Shape Belt(Color color, float from, float to, int layer = 0) =>
-        Dome.Band(_ => from, _ => to, (int)MathF.Ceiling((to - from) / 13), layer: layer).Painted(color);
+        Dome.Band(_ => from, _ => to, (int)MathF.Ceiling((to - from) / 9), layer: layer).Painted(color);
 
     /// <summary>Covers the head down to a line that is high at the brow and low at the nape.</summary>
     public static Shape Cap(Color color, float brow, float nape) =>
@@ -63,7 +63,7 @@ public static class Marks
             .Painted(color);
 
     public static Shape Fringe(Color color) =>
-        Dome.Band(turn => Hairline(54, 34)(turn) + 4 * float.CosPi(turn / 11.25f), _ => 90, 4, layer: 1).Painted(color);
+        Dome.Band(turn => Hairline(54, 34)(turn) + 4 * float.CosPi(turn / 11.25f), _ => 90, 6, layer: 2).Painted(color);
 
     public static Shape WidowsPeak(Color color) =>
         Dome.Band(
@@ -101,7 +101,7 @@ public static class Marks
 
     /// <summary>Rises from the ground in points.</summary>
     public static Shape Zigzag(Color color, float rise) =>
-        Dome.Band(_ => -32, turn => rise + 6 * float.CosPi(turn / 11.25f), 4).Painted(color);
+        Dome.Band(_ => -32, turn => rise + 6 * float.CosPi(turn / 11.25f), 4, layer: 1).Painted(color);
 
     /// <summary>Rings the body from side to side, behind the face.</summary>
     public static Shape Hoop(Color color, float rise, float width) =>

@@ -40,14 +40,12 @@ public static class Snouts
             .Matte()
             .Pinned(0, NoseRise - 3);
 
-    public static Shape Beard(Color color) =>
-        Shape
-            .Repeat(
-                7,
-                i =>
-                    Horn(0.1f, new(0, 0.14f, 0), new(0, 0.16f, 0.16f), 3, 6)
-                        .Planted(16 * (i - 3), 1 + 1.5f * (i - 3) * (i - 3))
-            )
+    public static Shape Beard(Color color)
+    {
+        var curl = Ellipsoid(0.1f, 0.075f, 0.115f, 8).Moved(0, 0.04f, 0);
+        var jaw = Shape.Repeat(3, i => curl.Scaled(1.1f - 0.15f * i).Planted(10 + 17 * i, -5 + 3 * i + 2.5f * i * i));
+        return (jaw.Paired() + Horn(0.12f, new(0, 0.1f, 0), new(0, 0.2f, 0.07f), 3).Planted(0, -10))
             .Painted(color)
             .Matte();
+    }
 }
