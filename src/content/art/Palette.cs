@@ -18,4 +18,28 @@ public static class Palette
     public static readonly Color Orange = Color.Hex(0xFF8A3D);
     public static readonly Color Gem = Color.Hex(0xD65CFF);
     public static readonly Color Cream = Color.Hex(0xFFF7E8);
+
+    /// <summary>Danger, and the boss.</summary>
+    public static readonly Color Red = Color.Hex(0xFF4D5E);
+
+    /// <summary>Whatever is switched off or out of reach.</summary>
+    public static readonly Color Grey = Color.Hex(0xA9A6BF);
+
+    /// <summary>Quiet words on a dark ground.</summary>
+    public static readonly Color Lilac = Color.Hex(0xD3C8FA);
+
+    /// <summary>Panels and rows on a dark ground.</summary>
+    public static readonly Color Dusk = Color.Hex(0x5B43C4);
+
+    extension(Color color)
+    {
+        public Color Lighter(float share) => color.Towards(Color.White, share);
+
+        /// <summary>Deepens the hue on the way to the ink, where plain black would turn gold to mud.</summary>
+        public Color Darker(float share)
+        {
+            var deep = color * color * color * new Color(0.86f, 0.8f, 0.92f);
+            return color.Towards(deep, Math.Min(1, 1.7f * share)).Towards(Ink, share * share);
+        }
+    }
 }

@@ -1,0 +1,54 @@
+namespace Dremmick.Content;
+
+/// <summary>A canvas in its layer. Pieces that are added to the screen go into the area above the banner.</summary>
+public class UiScreen : Placeable
+{
+    internal UiScreen(string name, ScreenLayer layer, Placeable? parent, Image? backdrop)
+    {
+        Canvas = Canvas.Create(name, parent?.Node, (int)layer);
+        Backdrop = backdrop is null ? null : Canvas.Child(nameof(Backdrop), backdrop).Blocking();
+        Node = Canvas.SafeArea();
+    }
+
+    /// <summary>The screen's root. It spans the whole display, for what has to reach under the banner.</summary>
+    public Canvas Canvas { get; }
+
+    public Image? Backdrop { get; }
+    public UiNode Node { get; }
+}
+
+/// <summary>A screen whose animator has the states "Show" and "Hide", and raises "Hide" at the end of the latter.</summary>
+public sealed class Popup : UiScreen
+{
+    private static readonly AnimatorController ShowAndHide = new(
+        new AnimatorState("Show", 0.28f)
+        {
+            Tracks =
+            [
+                Track.GroupAlpha(Curve.Linear((0, 0.1f), (0.45f, 1))),
+                Track.Scale(Curve.Smooth((0, 0.75f), (0.6f, 1.04f), (1, 1))).On("Content"),
+            ],
+        },
+        new AnimatorState("Hide", 0.18f)
+        {
+            Tracks =
+            [
+                Track.GroupAlpha(Curve.Linear((0.25f, 1), (1, 0))),
+                Track.Scale(Curve.Smooth((0, 1), (0.25f, 1.03f), (1, 0.8f))).On("Content"),
+            ],
+            Events = [new(1, "Hide")],
+        }
+    );
+
+    internal Popup(string name, ScreenLayer layer, Placeable? parent, Image backdrop)
+        : base(name, layer, parent, backdrop)
+    {
+        Group = Canvas.Node.Add<CanvasGroup>();
+        Animator = Canvas.Node.Add(new Animator { Controller = ShowAndHide });
+    }
+
+    public CanvasGroup Group { get; }
+
+    /// <summary>On the canvas's node, where its listeners belong too.</summary>
+    public Animator Animator { get; }
+}
