@@ -21,6 +21,7 @@ public static class GameScene
         [
             new GameInstaller(root.Add<GameEventsComponent>()),
             new LocalizationInstaller(),
+            new SoundControllerInstaller(SoundRack.Build(root)),
             new HapticInstaller(),
             new InterstitialInstaller(),
             new SaveControllerInstaller(),
