@@ -10,12 +10,12 @@ public sealed class DataFolder : IDisposable
     /// <exception cref="StartupException">The folder cannot be written, or another copy holds it.</exception>
     public DataFolder(string path)
     {
-        Path = path;
         try
         {
             Path = Directory.CreateDirectory(path).FullName;
             File.Create(Within($".{Guid.NewGuid():N}"), bufferSize: 1, FileOptions.DeleteOnClose).Dispose();
             _lock = Lock();
+            Log = new LogFile(Path);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
         {
@@ -34,7 +34,14 @@ public sealed class DataFolder : IDisposable
 
     public string Path { get; }
 
-    public void Dispose() => _lock.Dispose();
+    /// <summary>Opened only once the folder is ours, so that a second copy leaves the first one's log alone.</summary>
+    public LogFile Log { get; }
+
+    public void Dispose()
+    {
+        Log.Dispose();
+        _lock.Dispose();
+    }
 
     private string Within(string name) => System.IO.Path.Combine(Path, name);
 

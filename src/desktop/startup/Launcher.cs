@@ -10,8 +10,14 @@ public static class Launcher
     /// <exception cref="StartupException">The game cannot start, and nothing was changed.</exception>
     public static void Play(string dataFolder)
     {
-        using var signals = new StopSignals();
         var game = new DremmickGame { Settings = ReadSettings(dataFolder) };
+        Play(dataFolder, game.DefineScenes(), game.CatalogResources());
+    }
+
+    /// <inheritdoc cref="Play(string)"/>
+    public static void Play(string dataFolder, IReadOnlyList<SceneDefinition> scenes, ResourceCatalog resources)
+    {
+        using var signals = new StopSignals();
 
         // The window comes first: without a display, the folder is not even created.
         using var window = new GameWindow();
@@ -22,11 +28,13 @@ public static class Launcher
                 Host = window,
                 DataFolder = folder.Path,
                 Seed = Random.Shared.Next(),
-                Scenes = game.DefineScenes(),
-                Resources = game.CatalogResources(),
+                Scenes = scenes,
+                Resources = resources,
+                Listener = folder.Log.Write,
             }
         );
 
+        Log.Info($"Dremmick {Application.Version} started.");
         world.Scenes.Load(SceneIndex.Boot);
         window.Run(world, signals.Token);
     }

@@ -15,7 +15,10 @@ public sealed record WindowOptions
 }
 
 /// <summary>The game's window: it shows a world, plays its sound and feeds it the player's input.</summary>
-/// <remarks>One to a process, used on the thread that opened it.</remarks>
+/// <remarks>
+/// One to a process, used on the thread that opened it. It can also photograph a world that runs without it:
+/// make it the <see cref="HeadlessHost.Studio"/> of that world's host and take a <see cref="Screenshot"/>.
+/// </remarks>
 public sealed class GameWindow : Host, IDisposable
 {
     private readonly bool _uncapped;

@@ -14,6 +14,9 @@ internal sealed unsafe class Speaker : IDisposable
 
     public Speaker()
     {
+        // Without a sound card, ALSA fills the terminal with complaints. A sound server may be there all the same.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return;
 
