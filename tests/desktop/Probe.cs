@@ -27,7 +27,8 @@ public static class Probe
     /// <summary>Where the camera shows a point of the world.</summary>
     public static Vector2 Shown(float x, float y) => Display.Size / 2 + new Vector2(x, y) * PixelsPerUnit;
 
-    private static Vertex Corner(float x, float y) => new(new(x, y, 0), -Vector3.Forward, new(x / 2 + 0.5f, 0.5f - y / 2));
+    private static Vertex Corner(float x, float y) =>
+        new(new(x, y, 0), -Vector3.Forward, new(x / 2 + 0.5f, 0.5f - y / 2));
 
     private static void Build()
     {
@@ -71,9 +72,14 @@ public static class Probe
         (filmer.Target, filmer.Background) = (new RenderTexture(128, 128), Color.Clear);
         Place(canvas.AddImage("Behind", Green), MonitorCentre, 400);
         Place(canvas.Child("Monitor", new Image { Texture = filmer.Target }), MonitorCentre, 400);
+        LogPicture(filmer).Forget();
+    }
 
+    private static async Task LogPicture(Camera filmer)
+    {
+        await Wait.NextFrame();
         filmer.Render();
-        using var picture = filmer.Target.Read();
+        using var picture = filmer.Target!.Read();
         Log.Info($"Read {picture.GetPixel(64, 48)} over {picture.GetPixel(64, 80)} on {picture.GetPixel(4, 4)}.");
     }
 

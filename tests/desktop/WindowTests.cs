@@ -47,7 +47,7 @@ public sealed class WindowTests
         ];
 
         Assert.All(card, spot => Assert.True(Resembles(spot.Color, game.ColorAt(spot.Point)), spot.What));
-        Assert.Contains("Read #ffff0000 over #ff0000ff on #00000000.", game.Log);
+        game.WaitForLog("Read #ffff0000 over #ff0000ff on #00000000.");
     }
 
     [WindowFact]

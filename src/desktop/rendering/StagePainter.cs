@@ -8,6 +8,7 @@ internal sealed class StagePainter(Gpu gpu)
     // What lies on the ground is moved this share of the way to the eye: no move on screen, but clear of the ground
     // in depth at every distance.
     private const float GroundClearance = 0.003f;
+    private const int TrianglesPerHandOver = 6000;
 
     // The highlight stays up and to the left of the viewer, so that things shine from wherever they are seen.
     private static readonly Vector3 GlintSide = new Vector3(-0.55f, 0.7f, -0.45f).Normalized;
@@ -15,9 +16,16 @@ internal sealed class StagePainter(Gpu gpu)
 
     private readonly Dictionary<Finish, Shader> _shaders = [];
     private readonly ShotList _list = new();
+    private int _trianglesWaiting;
 
     /// <summary>What sets one build of the surface shader apart from the next.</summary>
-    private readonly record struct Finish(Shading Shading, bool Textured, bool Transparent, bool Fogged);
+    private readonly record struct Finish(
+        Shading Shading,
+        bool Textured,
+        bool Transparent,
+        bool Fogged,
+        bool BlendShapes
+    );
 
     public void Paint(Stage stage, Camera camera)
     {
@@ -29,13 +37,15 @@ internal sealed class StagePainter(Gpu gpu)
         gpu.Gl.Enable(EnableCap.DepthTest);
         gpu.Gl.FrontFace(camera.Target is null ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
 
+        _trianglesWaiting = 0;
         Shader? shader = null;
         foreach (ref readonly var shot in _list.Shots)
         {
-            var next = ShaderFor(shot.Material, stage);
+            var next = ShaderFor(shot, stage);
             if (next != shader)
                 SetScene(shader = next, stage, camera);
             Draw(shot, next);
+            HandOver(shot);
         }
 
         gpu.Gl.DepthMask(true);
@@ -84,10 +94,23 @@ internal sealed class StagePainter(Gpu gpu)
         gpu.Meshes[shot.Mesh].Draw(_list.InstancesOf(shot));
     }
 
-    private Shader ShaderFor(Material material, Stage stage)
+    // A software renderer fills pixels on its other threads only once it is told to. Telling it every so often lets
+    // that overlap with the vertices that follow, which takes a fifth off a busy frame.
+    private void HandOver(in Shot shot)
     {
+        _trianglesWaiting += shot.Count * shot.Mesh.Indices.Length / 3;
+        if (!gpu.IsSoftware || _trianglesWaiting < TrianglesPerHandOver)
+            return;
+
+        _trianglesWaiting = 0;
+        gpu.Gl.Flush();
+    }
+
+    private Shader ShaderFor(in Shot shot, Stage stage)
+    {
+        var (material, blended) = (shot.Material, shot.Mesh.BlendShapes.Count > 0);
         var fogged = stage.FogEnabled && stage.Fog.End > stage.Fog.Start && !material.IgnoresFog;
-        var finish = new Finish(material.Shading, material.Texture is not null, material.Transparent, fogged);
+        var finish = new Finish(material.Shading, material.Texture is not null, material.Transparent, fogged, blended);
         if (!_shaders.TryGetValue(finish, out var shader))
             _shaders[finish] = shader = new Shader(gpu.Gl, "surface", Switches(finish));
         return shader;
@@ -102,5 +125,7 @@ internal sealed class StagePainter(Gpu gpu)
             yield return "TRANSPARENT";
         if (finish.Fogged)
             yield return "FOGGED";
+        if (finish.BlendShapes)
+            yield return "BLEND_SHAPES";
     }
 }

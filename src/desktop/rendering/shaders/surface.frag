@@ -51,8 +51,9 @@ vec3 jelly(vec3 albedo, vec3 n, vec3 v)
 
     // Light that entered at the top gathers inside the far side.
     float glow = smoothstep(-0.35, 0.35, -towardsLight) * smoothstep(0.12, 0.5, grazing);
-    body = mix(body, min(albedo * 1.12 + vec3(0.14, 0.14, 0.05), 1.0), glow * 0.75 * bare);
-    body = mix(body, pale, smoothstep(0.5, 0.9, grazing) * 0.55);
+    vec3 bright = min(albedo * 1.14 + vec3(0.13, 0.13, 0.05) * bare, 1.0);
+    float rim = smoothstep(0.42, 0.72, grazing);
+    body = mix(body, bright, max(glow * 0.8 * bare, rim * 0.6));
 
     float mirrored = dot(n, normalize(toGlint + v));
     float soft = fwidth(mirrored) + 0.002;
@@ -63,6 +64,9 @@ vec3 jelly(vec3 albedo, vec3 n, vec3 v)
     float inside = facing * facing;
     float pixelsInside = inside / max(length(vec2(dFdx(inside), dFdy(inside))), 1e-5);
     float edge = smoothstep(-0.8, 0.8, EDGE_PIXELS - pixelsInside) * smoothstep(0.25, 0.5, grazing);
+
+    // On a large slime the line thickens, or the corners of the mesh would break it up.
+    edge = max(edge, smoothstep(0.68, 0.78, grazing));
     return mix(body, deep * vec3(0.62, 0.62, 0.7), edge * 0.9);
 }
 

@@ -26,7 +26,10 @@ out float shine;
 
 void main()
 {
-    vec4 local = vec4(position + blendShapes * blendShares, 1.0);
+    vec4 local = vec4(position, 1.0);
+#ifdef BLEND_SHAPES
+    local.xyz += blendShapes * blendShares;
+#endif
     vec3 world = vec3(dot(toWorldX, local), dot(toWorldY, local), dot(toWorldZ, local));
     gl_Position = worldToClip * vec4(mix(world, eye, pullToEye), 1.0);
 
