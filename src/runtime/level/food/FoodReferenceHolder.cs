@@ -1,0 +1,16 @@
+namespace Quorrel.Games.Zintar.Runtime.Level;
+
+/// <summary>The parts of a piece of food.</summary>
+public interface FoodReferenceHolder
+{
+    MeshView Renderer { get; }
+    Node Transform { get; }
+    Collider Collider { get; }
+}
+
+public sealed class FoodReferenceHolderComponent : Component, FoodReferenceHolder
+{
+    public required MeshView Renderer { get; init; }
+    public required Collider Collider { get; init; }
+    public Node Transform => Node;
+}

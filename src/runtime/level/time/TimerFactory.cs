@@ -1,0 +1,12 @@
+namespace Quorrel.Games.Zintar.Runtime.Level;
+
+/// <summary>Makes idle timers.</summary>
+public interface TimerFactory
+{
+    Timer Create();
+}
+
+public sealed class TimerFactoryImpl : TimerFactory
+{
+    public Timer Create() => new TimerImpl();
+}
