@@ -9,7 +9,9 @@ public sealed class LeaderCrown : Component
     /// <summary>Above this, it is a point that the crown can sit around.</summary>
     private const float HighestSeat = 1.15f;
 
-    private static readonly Mesh Mesh = Hats.Crown(Palette.Gold, Palette.Pink).ToMesh();
+    private const float Sink = 0.035f;
+
+    private static readonly Mesh Mesh = Hats.Crown(Palette.Gold, Paints.Red).Matte(0.3f).ToMesh();
     private static readonly Material Gold = Finishes.Jelly(Palette.Gold);
 
     /// <summary>Makes the crown, switched off.</summary>
@@ -23,7 +25,7 @@ public sealed class LeaderCrown : Component
     }
 
     protected override void OnEnable() =>
-        Node.LocalPosition = new Vector3(0, Math.Min(TopOfSkin(Node.Parent!), HighestSeat), -0.04f);
+        Node.LocalPosition = new Vector3(0, Math.Min(TopOfSkin(Node.Parent!), HighestSeat) - Sink, -Sink);
 
     private static float TopOfSkin(Node node)
     {

@@ -11,6 +11,7 @@ public static class Motes
     public static Material Wet { get; } = new() { Gloss = 1.2f };
 
     public static Material Disc { get; } = Picture((canvas, white) => canvas.DrawCircle(0, 0, 0.95f, white));
+    public static Material Smudge { get; } = Picture(PaintSmudge);
     public static Material Sparkle { get; } = Figure(Outlines.Star(4, 1, 0.3f));
     public static Material Bolt { get; } = Figure(Outlines.Bolt(0.95f));
     public static Material Ring { get; } = Picture(PaintRing);
@@ -40,6 +41,13 @@ public static class Motes
 
     public static ParticleView OnGround(Material picture) =>
         new() { Material = picture, Facing = ParticleFacing.Ground };
+
+    private static void PaintSmudge(SKCanvas canvas, SKPaint white)
+    {
+        using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 0.09f);
+        white.MaskFilter = blur;
+        canvas.DrawCircle(0, 0, 0.8f, white);
+    }
 
     private static void PaintRing(SKCanvas canvas, SKPaint white)
     {

@@ -25,11 +25,11 @@ public static class SlimeAuras
 
     /// <summary>The game sets its colour, its life and its marks per unit, which should fall as the slime grows.</summary>
     public static ParticleEmitter Trail(Node slime) =>
-        slime.AddEmitter("Trail", 0, OnGround(Disc), Smear(seconds: 0.9f));
+        slime.AddEmitter("Trail", 0, OnGround(Smudge), Smear(seconds: 0.9f));
 
     public static ParticleEmitter RunnerTrail(Node slime)
     {
-        var trail = slime.AddEmitter("Runner trail", 0, OnGround(Disc), Smear(seconds: 0.45f));
+        var trail = slime.AddEmitter("Runner trail", 0, OnGround(Smudge), Smear(seconds: 0.45f));
         trail.Node.Active = false;
         return trail;
     }
@@ -94,7 +94,7 @@ public static class SlimeAuras
             PlaysOnEnable = true,
             RateOverDistance = TrailMarksPerWidth,
             StartLifetime = seconds,
-            StartSize = 0.85f,
+            StartSize = 1,
             SizeOverLife = Taper,
             AlphaOverLife = Drying,
         };

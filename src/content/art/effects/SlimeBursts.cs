@@ -22,7 +22,7 @@ public static class SlimeBursts
     /// <inheritdoc cref="Damage"/>
     /// <remarks>Flat discs, because the game gives it the runner trail's material.</remarks>
     public static ParticleEmitter Gain(Node slime) =>
-        slime.AddEmitter("Gain", 0.4f, InAir(Disc), Rising([], Color.White, size: (0.16f, 0.3f)));
+        slime.AddEmitter("Gain", 0.4f, InAir(Smudge), Rising([], Color.White, size: (0.16f, 0.3f)));
 
     public static ParticleEmitter Upgrade(Node slime)
     {

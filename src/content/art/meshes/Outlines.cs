@@ -35,9 +35,6 @@ public static class Outlines
                 .Select(at => new Vector2(at.Y, at.X)),
         ];
 
-    public static Vector2[] Heart(float size) =>
-        Round(20, at => size * new Vector2(at.X, 0.75f * at.Y + 0.6f * MathF.Pow(MathF.Abs(at.X), 0.8f) - 0.2f));
-
     public static Vector2[] Bolt(float size) =>
         Scale(Of((0.3f, 1), (-0.62f, -0.16f), (-0.1f, -0.16f), (-0.3f, -1), (0.62f, 0.2f), (0.1f, 0.2f)), size);
 

@@ -10,8 +10,8 @@ public static class Dome
     private const float BellyHeight = 0.23f;
     private const float CrownHeight = Height - BellyHeight;
     private const float MeanRadius = 0.515f;
-    private const float LayerGap = 0.0035f;
-    private const float FrontLift = 0.22f;
+    private const float LayerGap = 0.0025f;
+    private const float FrontLift = 0.19f;
     private const int Sides = 32;
 
     /// <summary>Hats sit back on the head, or their brims would hide the face from the arena camera.</summary>
@@ -76,7 +76,7 @@ public static class Dome
 
     // The dome curves most below the belly, where paint needs more room not to cut into it.
     private static Vertex Coated(Vector3 direction, float lift) =>
-        Spot(direction, lift + LayerGap * (2.6f + 3 * (0.3f - 3 * direction.Y).Clamped01));
+        Spot(direction, lift + LayerGap * (3.4f + 4 * (0.3f - 3 * direction.Y).Clamped01));
 
     // Everything on the front is drawn up the dome together, so that a face and its mask stay in register.
     private static Vertex Spot(Vector3 direction, float lift)

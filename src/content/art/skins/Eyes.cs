@@ -5,7 +5,7 @@ public sealed record Eyes
 {
     private const float Rim = 0.013f;
 
-    public Vector2 Size { get; init; } = new(0.098f, 0.128f);
+    public Vector2 Size { get; init; } = new(0.098f, 0.134f);
     public Color White { get; init; } = Color.White;
     public Color Iris { get; init; } = Color.Hex(0x6A54D8);
 

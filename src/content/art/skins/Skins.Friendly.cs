@@ -95,14 +95,7 @@ public static partial class Skins
                 () =>
                     [
                         Ears.Round(Coal, Slate),
-                        Flats
-                            .Oval(0.12f, 0.155f)
-                            .Turned(z: 25)
-                            .Moved(0.19f, 0.015f, 0)
-                            .Paired()
-                            .Painted(Coal)
-                            .Layer(1)
-                            .Stuck(0, Face.Rise),
+                        Marks.Goggles(Coal, 0.12f, 0.155f),
                         Snouts.Button(Coal),
                         Marks.Belt(Coal, -32, -2),
                         Limbs.Bobtail(Coal),
@@ -115,7 +108,8 @@ public static partial class Skins
                 new(Beady, Small),
                 () =>
                     [
-                        Flats.Fill(Outlines.Heart(0.38f)).Painted(White).Layer(1).Stuck(0, 19),
+                        Marks.Goggles(White, 0.17f, 0.18f),
+                        Marks.Patch(White, 0.36f, 0.23f, 10),
                         Snouts.Beak(),
                         Limbs.Flippers(),
                         Hats.Beanie(Red),
@@ -165,7 +159,7 @@ public static partial class Skins
                 "Ninja",
                 Color.Hex(0x48446E),
                 new(Bold, Small with { Inside = Coal, Tongue = Coal }, Cheeks: false),
-                () => [Marks.Patch(Color.Hex(0xFFD2A6), 0.38f, 0.15f, 34), Hats.Headband(Red)]
+                () => [Marks.Patch(Color.Hex(0xFFD2A6), 0.38f, 0.15f, 36), Hats.Headband(Red)]
             ),
             new(
                 17,

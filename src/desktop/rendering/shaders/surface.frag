@@ -55,7 +55,8 @@ vec3 jelly(vec3 albedo, vec3 n, vec3 v)
     float rim = smoothstep(0.42, 0.72, grazing);
     body = mix(body, bright, max(glow * 0.8 * bare, rim * 0.6));
 
-    float mirrored = dot(n, normalize(toGlint + v));
+    // Farther out than a mirror would have it, which keeps it off the face.
+    float mirrored = dot(n, normalize(toGlint + 0.4 * v));
     float soft = fwidth(mirrored) + 0.002;
     float glint = smoothstep(0.988 - soft, 0.988 + soft, mirrored) * 0.8 + smoothstep(0.90, 1.0, mirrored) * 0.16;
     body = mix(body, vec3(1.0), min(glint * shine, 1.0));
@@ -77,7 +78,7 @@ vec4 bubble(vec3 tint, float film, vec3 n, vec3 v)
         return vec4(mix(tint, vec3(1.0), 0.6), film);
 
     float grazing = 1.0 - clamp(dot(n, v), 0.0, 1.0);
-    float glint = smoothstep(0.978, 0.985, dot(n, normalize(toGlint + v)));
+    float glint = smoothstep(0.984, 0.989, dot(n, normalize(toGlint + 0.3 * v)));
     float white = max(glint, smoothstep(0.6, 0.7, grazing));
     return vec4(mix(tint, vec3(1.0), white), max(smoothstep(0.15, 0.8, grazing), white * 0.9));
 }

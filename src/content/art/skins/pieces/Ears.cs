@@ -7,23 +7,23 @@ namespace Dremmick.Content;
 public static class Ears
 {
     public static Shape Pointed() =>
-        Lined(Outlines.Drop(0.19f, 0.2f), Rose).Moved(0, 0.09f, 0).Turned(-24, 0, -26).Pinned(90, 58).Paired();
+        Lined(Outlines.Drop(0.2f, 0.21f), Rose).Moved(0, 0.11f, 0).Turned(-4, 0, -26).Pinned(90, 58).Paired();
 
     public static Shape Round(Color outside, Color inside) =>
         Lined(Outlines.Oval(0.15f, 0.15f), inside, outside)
             .Moved(0, 0.1f, 0)
-            .Turned(-28, 0, -35)
+            .Turned(-6, 0, -35)
             .Pinned(90, 54)
             .Paired();
 
     public static Shape Long() =>
-        Lined(Outlines.Oval(0.11f, 0.3f), Rose).Moved(0, 0.24f, 0).Turned(-14, 0, -20).Pinned(100, 68).Paired();
+        Lined(Outlines.Oval(0.11f, 0.3f), Rose).Moved(0, 0.24f, 0).Turned(-2, 0, -22).Pinned(100, 68).Paired();
 
     public static Shape Floppy(Color color) =>
         Cushion(Outlines.Drop(0.17f, 0.17f), 0.1f)
             .Painted(color)
             .Moved(0, 0.13f, 0)
-            .Turned(-25, 0, -48)
+            .Turned(-8, 0, -48)
             .Pinned(85, 56)
             .Paired();
 
@@ -46,6 +46,6 @@ public static class Ears
             .Paired();
 
     private static Shape Lined(Vector2[] outline, Color inside, Color outside = default) =>
-        Cushion(outline, 0.15f).Painted(outside)
-        + Cushion(Outlines.Scale(outline, 0.62f), 0.05f).Moved(0, 0.01f, 0.062f).Painted(inside).Matte();
+        Cushion(outline, 0.19f).Painted(outside)
+        + Cushion(Outlines.Scale(outline, 0.62f), 0.05f).Moved(0, 0.01f, 0.08f).Painted(inside).Matte();
 }

@@ -45,8 +45,8 @@ public static class Limbs
 
     public static Shape CatTail(Color tip)
     {
-        var end = new Vector3(0.14f, 0.36f, -0.24f);
-        return (Stalk(0.055f, new(0, 0, -0.32f), end) + Ball(0.075f).Moved(end).Painted(tip)).Pinned(180, 0);
+        var end = new Vector3(0.28f, 0.3f, -0.24f);
+        return (Stalk(0.055f, new(0, 0, -0.3f), end) + Ball(0.075f).Moved(end).Painted(tip)).Pinned(180, 0);
     }
 
     public static Shape Bobtail(Color color) => Ball(0.12f).Moved(0, 0.07f, 0).Painted(color).Matte().Planted(180, 6);
@@ -110,5 +110,5 @@ public static class Limbs
             .Moved(0.5f, 0.04f, 0.14f);
     }
 
-    private static Shape Wings(Shape wing) => wing.Turned(-28, 12).Pinned(112, 30).Paired();
+    private static Shape Wings(Shape wing) => wing.Turned(-4, 14).Pinned(112, 30).Paired();
 }

@@ -9,6 +9,10 @@ public static class Marks
     public static Shape Patch(Color color, float x, float y, float rise) =>
         Flats.Oval(x, y, 20).Painted(color).Layer(1).Stuck(0, rise);
 
+    /// <summary>A patch around each eye.</summary>
+    public static Shape Goggles(Color color, float x, float y) =>
+        Flats.Oval(x, y).Turned(z: 25).Moved(0.185f, 0.015f, 0).Paired().Painted(color).Layer(1).Stuck(0, Face.Rise);
+
     public static Shape Whiskers(Color color) =>
         OnFace(
             Shape
@@ -91,7 +95,7 @@ public static class Marks
             {
                 var (rise, tilt, peak) = wraps[i];
                 float Edge(float turn) => rise + tilt * float.CosPi((turn - peak) / 180);
-                return Dome.Band(Edge, turn => Edge(turn) + 14, 1, 24, 1 + i % 3)
+                return Dome.Band(Edge, turn => Edge(turn) + 14, 1, 24, i % 3)
                     .Painted(at => Paints.Bone.Towards(Paints.Sand, i % 2 * 0.3f));
             }
         );
@@ -101,7 +105,7 @@ public static class Marks
 
     /// <summary>Rises from the ground in points.</summary>
     public static Shape Zigzag(Color color, float rise) =>
-        Dome.Band(_ => -32, turn => rise + 6 * float.CosPi(turn / 11.25f), 4, layer: 1).Painted(color);
+        Dome.Band(_ => -32, turn => rise + 6 * float.CosPi(turn / 11.25f), 5, layer: 3).Painted(color);
 
     /// <summary>Rings the body from side to side, behind the face.</summary>
     public static Shape Hoop(Color color, float rise, float width) =>
