@@ -15,6 +15,7 @@ public sealed class LocalServicesInstaller(ServiceSettings settings, AdViewHolde
             .Service<LocalAttribution>()
             .Service<LocalCrashReporter>()
             .Service<LocalHapticDevice>()
+            .Service<LocalReviewService>()
             .Service<LocalTestDevices>()
             .Service(_ => new LocalAds(adView));
 }

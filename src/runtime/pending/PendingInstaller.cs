@@ -1,0 +1,16 @@
+namespace Quorrel.Games.Zintar.Runtime.Pending;
+
+/// <summary>Binds a placeholder for each service that the round calls and the game does not have yet.</summary>
+public sealed class PendingInstaller : Installer
+{
+    public void InstallBindings(Bindings bind)
+    {
+        bind.Service<PendingBossFight>();
+
+        bind.Service<PendingSkins>();
+
+        bind.Service<PendingOffers>();
+
+        bind.Service<PendingGlobalRating>();
+    }
+}
