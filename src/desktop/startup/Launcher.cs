@@ -20,7 +20,7 @@ public static class Launcher
         using var signals = new StopSignals();
 
         // The window comes first: without a display, the folder is not even created.
-        using var window = new GameWindow();
+        using var window = new GameWindow(new WindowOptions { Icon = Icons.Mascot });
         using var folder = new DataFolder(dataFolder);
         using var world = new World(
             new WorldOptions

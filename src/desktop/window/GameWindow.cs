@@ -7,6 +7,9 @@ public sealed record WindowOptions
 {
     public string Title { get; init; } = "Dremmick";
 
+    /// <summary>For the title bar and the task switcher.</summary>
+    public Sprite? Icon { get; init; }
+
     /// <summary>Without one, half the <see cref="Display"/>'s size, or less to fit the screen.</summary>
     public (int Width, int Height)? Size { get; init; }
 

@@ -1,5 +1,6 @@
 using SDL;
 using Silk.NET.OpenGL;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Dremmick.Desktop;
@@ -10,6 +11,7 @@ internal sealed unsafe class NativeWindow : IDisposable
     // Leaves room for the title bar on a small display.
     private const float LargestShareOfDisplay = 0.92f;
     private const int SmallestSide = 160;
+    private const int IconSide = 128;
     private const double UsualRefreshRate = 60;
 
     private readonly SDL_Window* _window;
@@ -40,6 +42,8 @@ internal sealed unsafe class NativeWindow : IDisposable
         _window = SDL_CreateWindow(options.Title, width, height, Flags);
         Require(_window is not null, "The window cannot be opened");
         SDL_SetWindowMinimumSize(_window, SmallestSide, SmallestSide);
+        if (options.Icon is { } icon)
+            SetIcon(icon);
 
         _context = SDL_GL_CreateContext(_window);
         Require(_context is not null, "The graphics driver does not offer OpenGL 3.3");
@@ -89,6 +93,19 @@ internal sealed unsafe class NativeWindow : IDisposable
         SDL_GL_DestroyContext(_context);
         SDL_DestroyWindow(_window);
         SDL_Quit();
+    }
+
+    private void SetIcon(Sprite icon)
+    {
+        using var picture = new SKBitmap(IconSide, IconSide, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(picture);
+        canvas.Clear();
+        icon.Paint(canvas, new SKSize(IconSide, IconSide));
+
+        const SDL_PixelFormat Format = SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888;
+        var surface = SDL_CreateSurfaceFrom(IconSide, IconSide, Format, picture.GetPixels(), picture.RowBytes);
+        SDL_SetWindowIcon(_window, surface);
+        SDL_DestroySurface(surface);
     }
 
     private static (int Width, int Height) SizeForDisplay()

@@ -10,6 +10,12 @@ public static class Lights
             .Glow(Form.Disc(50, 50, 36), 50, 50, 36, Color.White)
     );
 
+    /// <summary>What something that floats casts below itself.</summary>
+    public static readonly Sprite Shadow = Pen.Sheet(
+        (pen, width, height) =>
+            pen.Flat(Form.Oval(width / 2, height / 2, width / 2, height / 2), Palette.Ink.WithAlpha(0.28f))
+    );
+
     /// <summary>A whole screen's ground, with its rays painted in: one layer costs half as much to draw as two.</summary>
     /// <param name="sunHeight">Where the rays meet, as a share of the height from the bottom.</param>
     public static Sprite Sky(Color color, float sunHeight) =>

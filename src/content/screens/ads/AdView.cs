@@ -2,52 +2,64 @@ using Dremmick.Services;
 
 namespace Dremmick.Content;
 
-/// <summary>The placeholder banner and full-screen ad, above every other canvas and in every scene.</summary>
+/// <summary>The placeholder banner and full-screen ad, above the game's screens and in every scene.</summary>
 public static class AdView
 {
-    private const int SortingOrder = short.MaxValue;
+    private const string Placeholder = "Placeholder ad";
 
-    private static readonly TextStyle Heading = new(Fonts.Black, 96)
-    {
-        OutlineWidth = 0.1f,
-        OutlineColor = Palette.Ink,
-    };
-
-    private static readonly TextStyle Sentence = new(Fonts.Bold, 48) { Wraps = true };
+    private static readonly Sprite Model = Icons.Slime(Palette.Blue);
 
     public static AdViewHolder Build()
     {
-        var canvas = Canvas.Create("Ads", sortingOrder: SortingOrder);
+        var canvas = Ui.Screen("Ads", ScreenLayer.Ads).Canvas;
         Scenes.Keep(canvas.Node);
 
-        var banner = canvas.AddImage("Ad banner", Color.White).Blocking().Hidden();
-        banner.Across(Anchor.Bottom, LocalAds.BannerStripHeight * Display.Density);
-        banner.AddLabel("Caption", Sentence with { Color = Palette.Ink }, "Placeholder ad");
-
-        var card = canvas.AddImage("Ad card", Palette.Violet).Blocking().Hidden();
-        card.AddLabel("Title", Heading, "Placeholder ad").Sized(960, 140).At(Anchor.Centre, y: 200);
-
-        var countdown = card.AddImage("Countdown", Palette.Ink).Sized(720, 110).At(Anchor.Centre);
-        var progress = countdown.AddImage("Progress", Palette.Gold).Stretch(10);
-
-        var close = card.Child("Close ad", new Button()).Sized(130).At(Anchor.TopRight, x: -120, y: -120);
-        close.TargetGraphic = close.AddImage("Face", Palette.Pink);
-        close.AddLabel("Cross", Heading, "×");
+        var banner = Banner(canvas);
+        var card = canvas.AddImage("Ad card", Lights.Sky(Palette.Blue, sunHeight: 0.62f)).Blocking().Hidden();
+        Poster(card);
+        var countdown = card.ProgressBar("Countdown", Palette.Gold, height: 84).At(Anchor.Bottom, y: 420);
 
         return new AdViewHolder
         {
             Banner = banner.Node,
             BannerBackground = banner,
             Card = card.Node,
-            Close = close,
+            Close = card.CloseButton("Close ad").At(Anchor.TopRight, x: -100, y: -100),
             Countdown = countdown.Node,
-            SecondsLeft = countdown.AddLabel("Seconds left", Heading with { Size = 64 }),
-            Progress = progress,
-            RewardPending = Note(card, "Reward pending", "Watch to the end for your reward"),
-            RewardEarned = Note(card, "Reward earned", "Reward earned!"),
+            SecondsLeft = countdown.Label,
+            Progress = countdown.Fill,
+            RewardPending = card.Paragraph("Reward pending", "Watch to the end for your reward", height: 80)
+                .At(Anchor.Bottom, y: 310)
+                .Node,
+            RewardEarned = RewardEarned(card),
         };
     }
 
-    private static UiNode Note(Placeable card, string name, string text) =>
-        card.AddLabel(name, Sentence, text).Sized(900, 140).At(Anchor.Centre, y: -170).Node;
+    private static Image Banner(Placeable canvas)
+    {
+        var strip = canvas.AddImage("Ad banner", Color.White).Blocking().Hidden();
+        strip.Across(Anchor.Bottom, LocalAds.BannerStripHeight * Display.Density);
+        strip.Patch("Tile", Palette.Blue.Lighter(0.7f), corner: 24).Sized(104).At(Anchor.Left, x: 76).Icon(Model, 88);
+        strip
+            .AddLabel("Caption", TextStyles.Body.FlushLeft.In(Palette.Ink.Lighter(0.42f)), Placeholder)
+            .Stretch(left: 156, right: Ui.Margin);
+        return strip;
+    }
+
+    private static void Poster(Placeable card)
+    {
+        card.Ribbon("Title", Palette.Orange, Placeholder).At(Anchor.Top, y: -330);
+        card.AddImage("Shadow", Lights.Shadow).Sized(460, 90).At(Anchor.Centre, y: -30);
+        card.Icon(Model, 560).At(Anchor.Centre, y: 210).Bobbing(height: 18);
+        card.Heading("Slogan", "Nothing to sell here").At(Anchor.Centre, y: -220);
+    }
+
+    private static UiNode RewardEarned(Placeable card)
+    {
+        var note = card.Pill("Reward earned").Sized(720, 140).At(Anchor.Bottom, y: 400);
+        note.Icon(Icons.Tick, 100).At(Anchor.Left, x: 100);
+        note.AddLabel("Text", TextStyles.Heading, "Reward earned!").Stretch(left: 160, right: 50);
+        note.SparkleBurst();
+        return note.Node;
+    }
 }

@@ -21,7 +21,8 @@ public sealed class Confetti(Confetti.Kind kind) : Widget, PerFrame
         if (_age > kind.Seconds)
             return;
 
-        _age += Time.Delta;
+        // Real time, since game time stands still under an ad.
+        _age += Math.Min(Time.RealDelta, Clock.LongestFrame);
         Pose();
     }
 

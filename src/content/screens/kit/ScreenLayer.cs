@@ -33,7 +33,6 @@ public enum ScreenLayer
 
     /// <summary>The dialogs of the store and of the consent form.</summary>
     ServiceDialog = 11_000,
-    Banner = 20_000,
-    FullScreenAd = 21_000,
-    FrameRate = 22_000,
+    FrameRate = 12_000,
+    Ads = 32_000,
 }

@@ -12,6 +12,8 @@ public static class Ui
     /// <summary>The gap to keep to the sides of the display.</summary>
     public const float Margin = 36;
 
+    internal const string Content = "Content";
+
     private static readonly Color Dimness = Color.Hex(0x190E4A).WithAlpha(0.84f);
 
     /// <summary>A see-through screen that appears at once.</summary>
@@ -56,7 +58,7 @@ public static class Ui
             parent.AddImage("Backdrop", Lights.Sky(color, sunHeight)).Blocking();
 
         /// <summary>The part of a full-screen parent that the banner never covers.</summary>
-        public UiNode SafeArea(string name = "Content") => parent.Child(name).Stretch(bottom: BannerHeight);
+        public UiNode SafeArea(string name = Content) => parent.Child(name).Stretch(bottom: BannerHeight);
 
         public Image Icon(Sprite sprite, float size, string name = "Icon") => parent.AddImage(name, sprite).Sized(size);
 

@@ -1,3 +1,5 @@
+using Quorrel.Games.Zintar.Runtime.Ui;
+
 namespace Dremmick.Content;
 
 /// <summary>A canvas in its layer. Pieces that are added to the screen go into the area above the banner.</summary>
@@ -21,22 +23,22 @@ public class UiScreen : Placeable
 public sealed class Popup : UiScreen
 {
     private static readonly AnimatorController ShowAndHide = new(
-        new AnimatorState("Show", 0.28f)
+        new AnimatorState(ScreenAnimation.Show, 0.28f)
         {
             Tracks =
             [
                 Track.GroupAlpha(Curve.Linear((0, 0.1f), (0.45f, 1))),
-                Track.Scale(Curve.Smooth((0, 0.75f), (0.6f, 1.04f), (1, 1))).On("Content"),
+                Track.Scale(Curve.Smooth((0, 0.75f), (0.6f, 1.04f), (1, 1))).On(Ui.Content),
             ],
         },
-        new AnimatorState("Hide", 0.18f)
+        new AnimatorState(ScreenAnimation.Hide, 0.18f)
         {
             Tracks =
             [
                 Track.GroupAlpha(Curve.Linear((0.25f, 1), (1, 0))),
-                Track.Scale(Curve.Smooth((0, 1), (0.25f, 1.03f), (1, 0.8f))).On("Content"),
+                Track.Scale(Curve.Smooth((0, 1), (0.25f, 1.03f), (1, 0.8f))).On(Ui.Content),
             ],
-            Events = [new(1, "Hide")],
+            Events = [new(1, ScreenAnimation.Hide)],
         }
     );
 
@@ -48,7 +50,5 @@ public sealed class Popup : UiScreen
     }
 
     public CanvasGroup Group { get; }
-
-    /// <summary>On the canvas's node, where its listeners belong too.</summary>
     public Animator Animator { get; }
 }
