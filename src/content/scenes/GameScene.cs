@@ -1,5 +1,8 @@
+using Quorrel.Games.Zintar.QuorrelKit.Scripts;
 using Quorrel.Games.Zintar.Runtime;
 using Quorrel.Games.Zintar.Runtime.Localization;
+using Quorrel.Games.Zintar.Runtime.Ui;
+using Quorrel.Packages.Build.Scripts;
 
 namespace Dremmick.Content;
 
@@ -23,6 +26,12 @@ public static class GameScene
             new LocalizationInstaller(),
             new SoundControllerInstaller(SoundRack.Build(root)),
             new HapticInstaller(),
+            new SettingsInstaller(),
+            new CurrencyInstaller(),
+            new UiInstaller(MainCanvas.Build()),
+            new DebugInfoInstaller(
+                new() { IsDebugViewEnabled = !CloudBuildManifestFactory.Create().IsDistributionBuild() }
+            ),
             new InterstitialInstaller(),
             new SaveControllerInstaller(),
         ];

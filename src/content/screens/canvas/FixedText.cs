@@ -77,5 +77,5 @@ public enum FixedText
     OfferStarterPack = 154,
     Sale = 155,
     OfferGet = 156,
-    OfferNoAds = 159,
+    NoAds = 159,
 }

@@ -20,7 +20,7 @@ public static class Controls
             UiNode Position(string state, Color color, int side)
             {
                 var track = button.Face.AddImage(state, new Plate(color, Plate.Round) { Outline = 7 }.Sprite);
-                track.Icon(ControlArt.SwitchKnob, 104, "Knob").At(Anchor.Centre, x: side * 50);
+                track.Icon(ControlArt.SwitchKnob, 104, "Knob").At(side > 0 ? Anchor.Right : Anchor.Left, x: -side * 50);
                 return track.Node;
             }
         }

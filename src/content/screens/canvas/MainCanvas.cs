@@ -1,0 +1,27 @@
+using Quorrel.Games.Zintar.Runtime.Ui;
+
+namespace Dremmick.Content;
+
+/// <summary>Every screen of the game scene. Their layers, not their order here, decide which is on top.</summary>
+public static class MainCanvas
+{
+    public static UiReferenceHolderComponent Build()
+    {
+        var canvas = Canvas.Create("Main canvas").Node;
+        return canvas.Add(
+            new UiReferenceHolderComponent
+            {
+                Joystick = Ui.Joystick(canvas),
+                TapToPlayScreenReferenceHolder = MenuScreen.Build(canvas),
+                SlimesInfoScreenReferenceHolder = SlimeLabelsScreen.Build(canvas),
+                HudScreenReferenceHolder = HudScreen.Build(canvas),
+                SettingsScreenReferenceHolder = SettingsScreen.Build(canvas),
+                CanvasTransform = canvas,
+                DebugScreenReferenceHolder = DebugScreen.Build(canvas),
+
+                // Last, because it lists the labels of all the above.
+                SimpleLocalizationUiComponent = FixedLabels.AddTextBinder(canvas),
+            }
+        );
+    }
+}
