@@ -121,7 +121,7 @@ public sealed class Pen(SKCanvas canvas)
             var paint = new SKPaint
             {
                 IsAntialias = true,
-                IsDither = true,
+
                 Shader = shader,
             }
         )
