@@ -12,7 +12,7 @@ public static class SettingsScreen
     {
         var popup = Ui.Popup("Settings", ScreenLayer.Settings, canvas);
         var panel = popup.Panel("Panel", Palette.Violet).Sized(900, 1090);
-        panel.Ribbon("Title", Palette.Blue).At(Anchor.Top, y: 10).Label.Fixed(FixedText.Settings);
+        panel.Ribbon("Title", Palette.Blue).Sized(740, 160).At(Anchor.Top, y: 16).Label.Fixed(FixedText.Settings);
 
         var player = Row(panel, "Player", Icons.Mascot, y: -230);
         var back = panel.BlankButton("Back", Palette.Green).Sized(400, 150).At(Anchor.Bottom, y: 210);
@@ -37,7 +37,7 @@ public static class SettingsScreen
                     FixedText.HapticsOff
                 ),
                 BackCloseButton = back,
-                CloseButton = panel.CloseButton().At(Anchor.TopRight, x: -6, y: -6),
+                CloseButton = panel.CloseButton().At(Anchor.TopRight, x: -10, y: -14),
                 VersionText = panel
                     .Text("Version", TextStyles.Body.In(Palette.Lilac).OfSize(36), width: RowWidth)
                     .At(Anchor.Bottom, y: 78),

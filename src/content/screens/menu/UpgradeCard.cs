@@ -54,7 +54,14 @@ public sealed record UpgradeCard(string Name, Color Color, Sprite Icon, FixedTex
 
         var paid = Tag(face, "Paid", Palette.Green);
         var price = paid.AddLabel("Price", TextStyles.Number.OfSize(46)).Stretch(left: 14, right: 14, bottom: 8);
-        paid.Node.Add(new TickWithoutPrice(price, paid.Icon(Icons.Tick, 64, "Complete").Hidden().Node));
+        var arrow = face.Icon(Icons.LevelUp, 58, "Arrow").At(Anchor.Top, x: 76, y: -200).Node;
+        card.Node.Add(
+            new LastGradeLook(
+                price,
+                arrow,
+                paid.Icon(Icons.Crown, 68, "Complete").At(Anchor.Centre, y: 4).Hidden().Node
+            )
+        );
 
         var forAd = Tag(face, "For an ad", Palette.Gold).Hidden();
         forAd.Icon(Icons.PlayBadge, 58, "Play badge").At(Anchor.Left, x: 44, y: 4);
@@ -69,7 +76,7 @@ public sealed record UpgradeCard(string Name, Color Color, Sprite Icon, FixedTex
                 PriceText = price,
                 PayedView = paid.Node,
                 AdsView = forAd.Node,
-                ArrowRectTransform = face.Icon(Icons.LevelUp, 52, "Arrow").At(Anchor.Top, x: 82, y: -196).Node,
+                ArrowRectTransform = arrow,
                 ArrowAnimationSetting = Hop,
             }
         );
@@ -86,9 +93,9 @@ public sealed record UpgradeCard(string Name, Color Color, Sprite Icon, FixedTex
         return face.AddImage(name, plate.Sprite).Across(Anchor.Bottom, 90, y: 12, inset: 18);
     }
 
-    /// <summary>The last grade switches the price off, which would leave its tag blank.</summary>
-    private sealed class TickWithoutPrice(Label price, UiNode tick) : Component, PerFrame
+    /// <summary>The last grade switches the price off, so a crown takes its place and the arrow goes.</summary>
+    private sealed class LastGradeLook(Label price, UiNode arrow, UiNode crown) : Component, PerFrame
     {
-        public void Tick() => tick.Active = !price.Enabled;
+        public void Tick() => (arrow.Active, crown.Active) = (price.Enabled, !price.Enabled);
     }
 }

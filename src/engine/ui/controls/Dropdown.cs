@@ -6,6 +6,7 @@ public sealed class Dropdown(Label caption) : Control, ClickHandler
 {
     private const int ListOrder = 30_000;
     private const int MostRowsShown = 8;
+    private const float TextInset = 32;
 
     private UiNode? _list;
 
@@ -68,7 +69,8 @@ public sealed class Dropdown(Label caption) : Control, ClickHandler
     private Button AddRow(UiNode content, int index)
     {
         var back = content.AddImage(Options[index], index == Value ? ChosenColor : ListColor);
-        back.AddLabel("Text", caption.Style, Options[index]).IsLiteral = true;
+        back.AddLabel("Text", caption.Style, Options[index]).Stretch(left: TextInset, right: TextInset).IsLiteral =
+            true;
         var row = back.Node.Add(new Button { TargetGraphic = back });
         row.Clicked += () => Choose(index);
         return row;
