@@ -177,7 +177,7 @@ public static partial class Skins
                         Blunt = true,
                     }
                 ),
-                () => [Hats.Pirate(), Marks.EyePatch(), Marks.Belt(White, -26, 4), Marks.Belt(Red, -14, -5, layer: 2)]
+                () => [Hats.Pirate(), Marks.EyePatch(), Marks.Belt(White, -26, 4), Marks.Belt(Red, -14, -6, layer: 4)]
             ),
             new(
                 18,

@@ -8,7 +8,7 @@ public static class Growths
 {
     public static Shape Sprout()
     {
-        var leaves = Blade(0.15f, 0.19f).Turned(y: 40).Turned(x: 52, y: 90).Moved(0, 0.14f, 0).Paired();
+        var leaves = Blade(0.15f, 0.19f).Turned(y: 14).Turned(x: 52, y: 90).Moved(0, 0.14f, 0).Paired();
         return (Cone(0.035f, 0.24f, 6).Painted(Leaf) + leaves).Planted(0, 90);
     }
 
