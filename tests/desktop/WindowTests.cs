@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Dremmick.Content;
 
 namespace Dremmick.Tests;
 
@@ -12,7 +13,8 @@ public sealed class WindowTests
     {
         using var game = new WindowedGame();
         Assert.Equal(new Vector2(540, 960), game.Frame.Size);
-        game.WaitUntil(() => game.ColorAt(Display.Size / 2) != Color.Black, "a picture");
+        Color[] blank = [Color.Black, Palette.Ink];
+        game.WaitUntil(() => !blank.Contains(game.ColorAt(Display.Size / 2)), "a picture");
 
         game.Close();
 
