@@ -12,7 +12,7 @@ public static class SettingsScreen
     {
         var popup = Ui.Popup("Settings", ScreenLayer.Settings, canvas);
         var panel = popup.Panel("Panel", Palette.Violet).Sized(900, 1090);
-        panel.Ribbon("Title", Palette.Blue).Sized(740, 160).At(Anchor.Top, y: 16).Label.Fixed(FixedText.Settings);
+        panel.Ribbon("Title", Palette.Blue).Sized(710, 160).At(Anchor.Top, y: -6).Label.Fixed(FixedText.Settings);
 
         var player = Row(panel, "Player", Icons.Mascot, y: -230);
         var back = panel.BlankButton("Back", Palette.Green).Sized(400, 150).At(Anchor.Bottom, y: 210);
