@@ -7,12 +7,23 @@ public sealed class UiInstaller(UiReferenceHolderComponent ui) : Installer
 
     public void InstallBindings(Bindings bind)
     {
+        bind.Service<FlightObjectFactoryImpl>();
+        bind.Service<FlightObjectPoolsCollectionImpl>();
+        bind.Service<FlightManagerImpl>();
+        bind.Service<FlightObjectImpl.Factory>();
         bind.Value<UiReferenceHolder>(ui);
         bind.Service<ScreenControllerImpl>();
+        bind.Service<GameScreenControllerImpl>();
         bind.Service<TapToPlayScreenControllerImpl>();
         bind.Service<SlimesInfoScreenControllerImpl>();
+        bind.Service<TimeOverScreenControllerImpl>();
+        bind.Service<GameOverScreenControllerImpl>();
+        bind.Service<FinalRatingScreenControllerImpl>();
+        bind.Service<RewardScreenControllerImpl>();
         bind.Service<HudScreenControllerImpl>();
         bind.Service<SettingsScreenControllerImpl>();
+        bind.Service<TransitionScreenImpl>();
+        bind.Service<ExtraTimeScreenControllerImpl>();
         bind.Service<StringCreatorImpl>();
         bind.Service<DebugScreenControllerImpl>();
         bind.Named(CanvasTransformId, ui.CanvasTransform);

@@ -27,18 +27,18 @@ public sealed class UiReferenceHolderComponent : Component, UiReferenceHolder
 {
     public required Joystick Joystick { get; init; }
     public required TapToPlayScreenReferenceHolder TapToPlayScreenReferenceHolder { get; init; }
-    public GameScreenReferenceHolder GameScreenReferenceHolder { get; init; } = null!;
+    public required GameScreenReferenceHolder GameScreenReferenceHolder { get; init; }
     public required SlimesInfoScreenReferenceHolder SlimesInfoScreenReferenceHolder { get; init; }
-    public TimeOverScreenReferenceHolder TimeOverScreenReferenceHolder { get; init; } = null!;
-    public GameOverScreenReferenceHolder GameOverScreenReferenceHolder { get; init; } = null!;
-    public FinalRatingScreenReferenceHolder FinalRatingScreenReferenceHolder { get; init; } = null!;
-    public RewardScreenReferenceHolder RewardScreenReferenceHolder { get; init; } = null!;
-    public FlyingObjectRootReferenceHolder FlyingObjectRootReferenceHolder { get; init; } = null!;
+    public required TimeOverScreenReferenceHolder TimeOverScreenReferenceHolder { get; init; }
+    public required GameOverScreenReferenceHolder GameOverScreenReferenceHolder { get; init; }
+    public required FinalRatingScreenReferenceHolder FinalRatingScreenReferenceHolder { get; init; }
+    public required RewardScreenReferenceHolder RewardScreenReferenceHolder { get; init; }
+    public required FlyingObjectRootReferenceHolder FlyingObjectRootReferenceHolder { get; init; }
     public required HudScreenReferenceHolder HudScreenReferenceHolder { get; init; }
     public required SettingsScreenReferenceHolder SettingsScreenReferenceHolder { get; init; }
-    public TransitionScreenReferenceHolder TransitionScreenReferenceHolder { get; init; } = null!;
+    public required TransitionScreenReferenceHolder TransitionScreenReferenceHolder { get; init; }
     public required UiNode CanvasTransform { get; init; }
-    public ExtraTimeScreenReferenceHolder ExtraTimeScreenReferenceHolder { get; init; } = null!;
+    public required ExtraTimeScreenReferenceHolder ExtraTimeScreenReferenceHolder { get; init; }
     public required SimpleLocalizationUiComponent SimpleLocalizationUiComponent { get; init; }
     public required DebugScreenReferenceHolder DebugScreenReferenceHolder { get; init; }
 }

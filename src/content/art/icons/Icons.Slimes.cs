@@ -25,6 +25,15 @@ public static partial class Icons
             .Flat(Of("M39 69.5 L47 67.5 L43.5 75Z").Paired(), Color.White)
     );
 
+    /// <summary>The mascot after it has been eaten, with a halo.</summary>
+    public static readonly Sprite FallenMascot = Pen.Icon(pen =>
+        pen.Jelly(Green)
+            .Solid((Oval(50, 12, 22, 7.5f) - Oval(50, 11.5f, 15, 3.2f)).Turned(6, 50, 12), Gold, ink: 2.5f, depth: 1.5f)
+            .Flat(Oval(22, 67, 6.5f, 4).Paired(), Pink.Lighter(0.3f).WithAlpha(0.8f))
+            .Solid(Of("M51 70 H60 V76 A4.5 4.5 0 0 1 51 76Z"), Pink, ink: 1.8f, depth: 1.5f)
+            .Flat(Line("M29 48 L41 60 M41 48 L29 60", 4.5f).Paired() | Line("M39 72 Q50 66 62 70", 3.5f), Ink)
+    );
+
     public static Sprite Slime(Color color) => Pen.Icon(pen => pen.Jelly(color).Smile());
 
     private static Pen Jelly(this Pen pen, Color color) =>

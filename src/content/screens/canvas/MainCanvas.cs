@@ -13,10 +13,18 @@ public static class MainCanvas
             {
                 Joystick = Ui.Joystick(canvas),
                 TapToPlayScreenReferenceHolder = MenuScreen.Build(canvas),
+                GameScreenReferenceHolder = RoundScreen.Build(canvas),
                 SlimesInfoScreenReferenceHolder = SlimeLabelsScreen.Build(canvas),
+                TimeOverScreenReferenceHolder = TimeOverBanner.Build(canvas),
+                GameOverScreenReferenceHolder = RoundOffers.BuildRevive(canvas),
+                FinalRatingScreenReferenceHolder = StandingsScreen.Build(canvas),
+                RewardScreenReferenceHolder = RewardScreen.Build(canvas),
+                FlyingObjectRootReferenceHolder = FlyingIcons.Build(canvas),
                 HudScreenReferenceHolder = HudScreen.Build(canvas),
                 SettingsScreenReferenceHolder = SettingsScreen.Build(canvas),
+                TransitionScreenReferenceHolder = GooCurtain.Build(canvas),
                 CanvasTransform = canvas,
+                ExtraTimeScreenReferenceHolder = RoundOffers.BuildExtraTime(canvas),
                 DebugScreenReferenceHolder = DebugScreen.Build(canvas),
 
                 // Last, because it lists the labels of all the above.

@@ -1,4 +1,3 @@
-using Quorrel.Games.Zintar.Runtime.Level;
 using Quorrel.Games.Zintar.Runtime.Slime;
 
 namespace Quorrel.Games.Zintar.Runtime.Ui;
@@ -16,7 +15,7 @@ public interface GameScreenController : Screen, Initializable
     void SetBoss(SlimeController? boss);
 }
 
-public sealed class GameScreenControllerImpl(UiReferenceHolder ui, StringCreator strings, CameraReferenceHolder cameras)
+public sealed class GameScreenControllerImpl(UiReferenceHolder ui, StringCreator strings)
     : PlainScreen<GameScreenReferenceHolder>(ui.GameScreenReferenceHolder),
         GameScreenController,
         PerFrame
@@ -25,8 +24,7 @@ public sealed class GameScreenControllerImpl(UiReferenceHolder ui, StringCreator
 
     private readonly UiInGameRating _rating = new(ui.GameScreenReferenceHolder.RatingTableReferenceHolder, strings);
     private readonly LeaderPointerHandlerImpl _leaderPointer = new(
-        ui.GameScreenReferenceHolder.LeaderPointerReferenceHolder,
-        cameras
+        ui.GameScreenReferenceHolder.LeaderPointerReferenceHolder
     );
     private readonly Cycle _pulse = new(ui.GameScreenReferenceHolder.TextScaleDuration);
     private int _lastTimerSeconds = -1;

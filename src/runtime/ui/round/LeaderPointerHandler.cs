@@ -1,5 +1,3 @@
-using Quorrel.Games.Zintar.Runtime.Level;
-
 namespace Quorrel.Games.Zintar.Runtime.Ui;
 
 /// <summary>The arrow at the screen's edge that points to a slime out of sight.</summary>
@@ -8,8 +6,7 @@ public interface LeaderPointerHandler
     void SetTransform(Node? transform);
 }
 
-public sealed class LeaderPointerHandlerImpl(LeaderPointerReferenceHolder holder, CameraReferenceHolder cameras)
-    : LeaderPointerHandler
+public sealed class LeaderPointerHandlerImpl(LeaderPointerReferenceHolder holder) : LeaderPointerHandler
 {
     private Node? _follower;
 
@@ -35,7 +32,7 @@ public sealed class LeaderPointerHandlerImpl(LeaderPointerReferenceHolder holder
     // The projection mirrors whatever lies behind the camera.
     private Vector2 Project(Vector3 position)
     {
-        var seen = cameras.MainCamera.WorldToScreen(position);
+        var seen = Camera.Main!.WorldToScreen(position);
         return holder.ParentRectTransform.ScreenToLocal(seen.Z < 0 ? -seen.Plane : seen.Plane);
     }
 }

@@ -1,0 +1,82 @@
+using Quorrel.Games.Zintar.Runtime.Ui;
+
+namespace Dremmick.Content;
+
+/// <summary>The player's place and score, over a table whose rows pop in one after another.</summary>
+public static class StandingsScreen
+{
+    private const float TableWidth = 920;
+    private const float RowHeight = 116;
+    private const float RowGap = 12;
+
+    public static FinalRatingScreenReferenceHolder Build(UiNode canvas)
+    {
+        var page = Ui.Page(
+            "Final rating",
+            ScreenLayer.FinalRating,
+            Palette.Blue.Darker(0.12f),
+            canvas,
+            sunHeight: 0.77f
+        );
+        page.Ribbon("Title", Palette.Orange).At(Anchor.Top, y: -170).Label.Fixed(FixedText.Result);
+
+        var summary = page.Child("Summary").Sized(TableWidth, 340).At(Anchor.Top, y: -440).PoppingIn(delay: 0.1f);
+        summary.Sunburst(520).At(Anchor.Left, x: 220, y: 10);
+        summary.Icon(Icons.Trophy, 300).At(Anchor.Left, x: 220, y: 10).Swaying(degrees: 4, seconds: 2.4f);
+        var place = summary.Text("My place", TextStyles.Title.OfSize(150), width: 480).At(Anchor.Right, x: -260, y: 84);
+        var card = summary.Patch("My score", corner: 40).Sized(460, 156).At(Anchor.Right, x: -260, y: -88);
+        card.Text("Caption", TextStyles.Caption.In(Palette.Lilac), width: 410)
+            .At(Anchor.Top, y: -38)
+            .Fixed(FixedText.MyScore);
+
+        var rows = page.Column("Rows", RowGap)
+            .Sized(TableWidth, FinalRatingScreenControllerImpl.MostRows * (RowHeight + RowGap))
+            .Pivoted(Anchor.Top)
+            .At(Anchor.Top, y: -660);
+        page.ConfettiBurst().At(Anchor.Top, y: -440);
+
+        // A tap anywhere goes on, so no piece above may take presses.
+        var close = page.BareButton("Continue").FadingIn(delay: 0.4f);
+        close.Face.Heading("Text").At(Anchor.Bottom, y: 110).Pulsing().Fixed(FixedText.TapToContinue);
+
+        return page.Canvas.Node.Add(
+            new FinalRatingScreenReferenceHolderComponent
+            {
+                Canvas = page.Canvas,
+                Animator = page.Animator,
+                FinalRatingItemReferenceHolderTemplate = Template.Ui("Row", Row),
+                CloseButton = close,
+                PlaceText = place,
+                ScoreText = card.Number("Total", width: 410).At(Anchor.Bottom, y: 56),
+                ItemsRoot = rows.Node,
+            }
+        );
+    }
+
+    private static FinalRatingItemReferenceHolderComponent Row(UiNode row)
+    {
+        row.Sized(TableWidth, RowHeight).PoppingIn(delay: 0.1f + 0.06f * row.Parent!.Children.Count, fromScale: 0.7f);
+        var botBack = row.Plank("Back", Palette.Dusk);
+        var playerBack = row.Plank("Player back", Palette.Green);
+
+        var face = row.Child("Face").Stretch(bottom: 8);
+        var words = TextStyles.Heading.OfSize(52);
+        var name = face.AddLabel("Name", words.FlushLeft).Stretch(left: 200, right: 280);
+        name.IsLiteral = true;
+        var reward = face.Counter("Reward", Icons.Coin).Sized(220, 68).At(Anchor.Right, x: -134);
+        reward.Icon.Sized(80);
+        reward.Label.Stretch(left: 58, right: 16).FontSize = 46;
+
+        return row.Add(
+            new FinalRatingItemReferenceHolderComponent
+            {
+                BotImageBack = botBack,
+                PlayerImageBack = playerBack,
+                PlaceText = face.Text("Place", words.In(Palette.Gold), width: 140).At(Anchor.Left, x: 110),
+                NameText = name,
+                RewardText = reward.Label,
+                CrownImage = face.Icon(Icons.Crown, 96, "Crown").At(Anchor.TopLeft, x: 16, y: 6).Turned(24),
+            }
+        );
+    }
+}

@@ -1,0 +1,73 @@
+using Quorrel.Games.Zintar.Runtime.Ui;
+
+namespace Dremmick.Content;
+
+/// <summary>A ringing stopwatch, behind which slats shoot across the display and cover it for a moment.</summary>
+public static class TimeOverBanner
+{
+    private const float Seconds = 1.8f;
+    private const float Covered = 0.62f;
+    private const int Slats = 7;
+    private const float SlatLength = 1760;
+    private const float SlatPitch = 310;
+    private const float SlatTravel = 1640;
+    private const float Tilt = 8;
+
+    // The words have left by the time that the boss's banner comes in, 0.2 s after the cover.
+    private static readonly AnimatorController Clip = new(
+        new AnimatorState(ScreenAnimation.Show, Seconds)
+        {
+            Tracks =
+            [
+                .. Enumerable.Range(0, Slats).Select(SlatTrack),
+                Track
+                    .Scale(Curve.Smooth((0, 0.3f), (0.1f, 1.15f), (0.17f, 1), (0.62f, 1.05f), (0.72f, 0.4f)))
+                    .On(Ui.Content),
+                Track.GroupAlpha(Curve.Linear((0, 0), (0.05f, 1), (0.66f, 1), (0.72f, 0))).On(Ui.Content),
+            ],
+            Events = [new(Covered, ScreenAnimation.Middle), new(1, ScreenAnimation.Hide)],
+        }
+    );
+
+    public static TimeOverScreenReferenceHolder Build(UiNode canvas)
+    {
+        var banner = Ui.Screen("Time over", ScreenLayer.TimeOver, canvas);
+        var slats = banner.Canvas.Blocking().Child("Slats").Turned(Tilt);
+        for (var i = 0; i < Slats; i++)
+        {
+            slats
+                .Pill($"Slat {i}", Palette.Violet.Darker(0.14f + 0.06f * i))
+                .Sized(SlatLength, SlatPitch + 8)
+                .At(Anchor.Centre, y: (Slats / 2 - i) * SlatPitch);
+        }
+
+        banner.Node.BringToFront();
+        banner.Node.Add<CanvasGroup>();
+        banner.Sunburst(900).At(Anchor.Centre, y: 200);
+        banner.Icon(Icons.Stopwatch, 420).At(Anchor.Centre, y: 230).Swaying(degrees: 9, seconds: 0.16f);
+        banner
+            .Ribbon("Title", Palette.Pink)
+            .Sized(1020, 220)
+            .At(Anchor.Centre, y: -90)
+            .Turned(Tilt / 2)
+            .Label.Fixed(FixedText.TimesOver)
+            .FontSize = 104;
+
+        return banner.Canvas.Node.Add(
+            new TimeOverScreenReferenceHolderComponent
+            {
+                Canvas = banner.Canvas,
+                Animator = banner.Canvas.Node.Add(new Animator { Controller = Clip }),
+            }
+        );
+    }
+
+    // From the middle outwards and from alternate sides; each leaves on the side opposite to where it came from.
+    private static Track SlatTrack(int slat)
+    {
+        var lag = 0.035f * Math.Abs(slat - Slats / 2);
+        var side = slat % 2 == 0 ? SlatTravel : -SlatTravel;
+        var way = Curve.Smooth((3 * lag, side), (0.2f + 3 * lag, 0), (0.69f + lag, 0), (0.89f + lag, -side));
+        return Track.Shift(Axis.X, way).On($"Slats/Slat {slat}");
+    }
+}
