@@ -15,6 +15,7 @@ public static class GameScene
     {
         OpeningScene.Build();
 
+        Physics.Layers = Layers.Matrix;
         var root = new Node("Game");
         root.Add(new SceneContainer { Installers = Installers(root) });
     }

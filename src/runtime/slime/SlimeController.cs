@@ -69,4 +69,20 @@ public static class SlimeControllerExtensions
         where TModule : class, SlimeModule =>
         slime.GetModule<TModule>()
         ?? throw new InvalidOperationException($"\"{slime.Transform}\" has no {typeof(TModule).Name}.");
+
+    /// <summary>The first half of dying: the slime is announced as lost, and moves and meets nothing any more.</summary>
+    public static void LeavePlay(this SlimeController slime)
+    {
+        slime.PrepareToDie();
+        slime.RequireModule<ISlimeMover>().Disable();
+    }
+
+    public static void SetMoving(this SlimeController slime, bool moving)
+    {
+        var direction = slime.RequireModule<DirectionResolver>();
+        if (moving)
+            direction.StartMoving();
+        else
+            direction.StopMoving();
+    }
 }

@@ -46,6 +46,7 @@ public static class SlimeBursts
             new ParticleEmitter
             {
                 Duration = Instant,
+                DestroysNode = true,
                 Bursts = Many,
                 Shape = EmitterShape.Cone(55),
                 StartSpeed = (4, 8),

@@ -12,9 +12,10 @@ public sealed class SlimeVisibleHandlerComponent(MeshView view) : Component, Sli
     public event Action? BecameVisible;
     public event Action? BecameInvisible;
 
-    protected override void OnCreate() => view.VisibilityChanged += Relay;
+    protected override void OnEnable() => view.VisibilityChanged += Relay;
 
-    protected override void OnDestroy() => view.VisibilityChanged -= Relay;
+    // The view comes first on its node, so it has reported itself gone by now.
+    protected override void OnDisable() => view.VisibilityChanged -= Relay;
 
     private void Relay(bool visible) => (visible ? BecameVisible : BecameInvisible)?.Invoke();
 }

@@ -1,7 +1,15 @@
+using Quorrel.Games.Zintar.Runtime.Level;
+
 namespace Quorrel.Games.Zintar.Runtime.Slime.Modules;
 
-/// <summary>A slime's score, which sets its size. At nothing, the slime dies.</summary>
-public sealed class SlimeScore(SlimeController slime) : SlimeModule, Initializable
+/// <summary>A slime's score, which sets its size, its label and the player's camera. At nothing, the slime dies.</summary>
+public sealed class SlimeScore(
+    SlimeController slime,
+    SlimeCounter counter,
+    SlimeRemains remains,
+    CameraFollower? camera,
+    SoundsController sounds
+) : SlimeModule, Initializable
 {
     private const float StartingScore = 1;
 
@@ -9,6 +17,8 @@ public sealed class SlimeScore(SlimeController slime) : SlimeModule, Initializab
     private bool _dead;
 
     public event Action? Dead;
+
+    /// <summary>Only when the rounded value changes.</summary>
     public event Action<SlimeScore>? HighestScoreChanged;
 
     public float ScoreFloat { get; private set; } = StartingScore;
@@ -16,6 +26,8 @@ public sealed class SlimeScore(SlimeController slime) : SlimeModule, Initializab
     public int HighestScore => _highestScore.Rounded;
 
     public void Initialize() => SetScore();
+
+    public void Dispose() => remains.Clear();
 
     /// <summary>Sets the score without showing it anywhere.</summary>
     public void RegisterScore(float newScore) => Register(newScore, Math.Max(newScore, _highestScore));
@@ -27,22 +39,45 @@ public sealed class SlimeScore(SlimeController slime) : SlimeModule, Initializab
     }
 
     /// <summary>Shows the registered score.</summary>
-    public void SetScore() => slime.SlimeScale.SetScale(Score);
+    public void SetScore()
+    {
+        counter.UpdateScore(ScoreFloat);
+        slime.SlimeScale.SetScale(Score);
+        camera?.SetScore(Score);
+    }
+
+    /// <summary>Sets the score as if the slime had never been any bigger.</summary>
+    public void StartOver(float score)
+    {
+        Register(score, highest: score);
+        SetScore();
+        slime.SlimeScale.ForgetHighestScale();
+    }
 
     public void AddScore(float amount) => SetScore(ScoreFloat + amount);
 
     public void AddDamage(float damage)
     {
         SetScore(Math.Max(ScoreFloat - damage, 0));
-        if (ScoreFloat > 0 || _dead)
-            return;
-
-        _dead = true;
-        slime.Transform.Active = false;
-        Dead?.Invoke();
+        if (ScoreFloat <= 0)
+            Destroy();
     }
 
     public void Kill() => AddDamage(ScoreFloat);
+
+    /// <summary>Kills a slime that nobody has eaten, and so nobody has taken out of play.</summary>
+    public void KillWithNotify()
+    {
+        slime.LeavePlay();
+        Kill();
+    }
+
+    /// <summary>Drops a piece of food for each portion from an index on.</summary>
+    public void SpawnFood(List<int> portions, int fromIndex, Vector3 oldScale)
+    {
+        for (var i = fromIndex; i < portions.Count; i++)
+            remains.Drop(portions[i], oldScale);
+    }
 
     private void Register(float score, float highest)
     {
@@ -50,5 +85,19 @@ public sealed class SlimeScore(SlimeController slime) : SlimeModule, Initializab
         (ScoreFloat, _highestScore) = (score, highest);
         if (HighestScore != before)
             HighestScoreChanged?.Invoke(this);
+    }
+
+    private void Destroy()
+    {
+        if (_dead)
+            return;
+
+        _dead = true;
+        sounds.PlaySlimeEat();
+        camera?.StopFollowing();
+        remains.Burst(slime.SlimeScale.CalculateScaleForScore(HighestScore));
+        counter.Disable();
+        slime.Transform.Active = false;
+        Dead?.Invoke();
     }
 }
