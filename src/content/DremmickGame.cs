@@ -34,7 +34,7 @@ public sealed class DremmickGame
 
     public ResourceCatalog CatalogResources()
     {
-        var catalog = new ResourceCatalog().AddSkins().AddGrounds();
+        var catalog = new ResourceCatalog().AddSkins().AddGrounds().AddLoadingFrames();
         if (IsDistribution)
             catalog.Add(CloudBuildManifestProvider.ResourcePath, () => DistributionManifest);
         return catalog;

@@ -24,6 +24,7 @@ public sealed class UiInstaller(UiReferenceHolderComponent ui) : Installer
         bind.Service<SettingsScreenControllerImpl>();
         bind.Service<TransitionScreenImpl>();
         bind.Service<ExtraTimeScreenControllerImpl>();
+        bind.Service<LoadingScreenControllerImpl>();
         bind.Service<StringCreatorImpl>();
         bind.Service<DebugScreenControllerImpl>();
         bind.Named(CanvasTransformId, ui.CanvasTransform);

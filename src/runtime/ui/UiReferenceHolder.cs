@@ -19,6 +19,7 @@ public interface UiReferenceHolder
     TransitionScreenReferenceHolder TransitionScreenReferenceHolder { get; }
     UiNode CanvasTransform { get; }
     ExtraTimeScreenReferenceHolder ExtraTimeScreenReferenceHolder { get; }
+    LoadingScreenReferenceHolder LoadingScreenReferenceHolder { get; }
     SimpleLocalizationUiComponent SimpleLocalizationUiComponent { get; }
     DebugScreenReferenceHolder DebugScreenReferenceHolder { get; }
 }
@@ -39,6 +40,7 @@ public sealed class UiReferenceHolderComponent : Component, UiReferenceHolder
     public required TransitionScreenReferenceHolder TransitionScreenReferenceHolder { get; init; }
     public required UiNode CanvasTransform { get; init; }
     public required ExtraTimeScreenReferenceHolder ExtraTimeScreenReferenceHolder { get; init; }
+    public required LoadingScreenReferenceHolder LoadingScreenReferenceHolder { get; init; }
     public required SimpleLocalizationUiComponent SimpleLocalizationUiComponent { get; init; }
     public required DebugScreenReferenceHolder DebugScreenReferenceHolder { get; init; }
 }

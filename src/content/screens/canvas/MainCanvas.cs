@@ -25,6 +25,7 @@ public static class MainCanvas
                 TransitionScreenReferenceHolder = GooCurtain.Build(canvas),
                 CanvasTransform = canvas,
                 ExtraTimeScreenReferenceHolder = RoundOffers.BuildExtraTime(canvas),
+                LoadingScreenReferenceHolder = LoadingScreen.Build(canvas),
                 DebugScreenReferenceHolder = DebugScreen.Build(canvas),
 
                 // Last, because it lists the labels of all the above.
