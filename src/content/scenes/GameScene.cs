@@ -1,6 +1,8 @@
 using Quorrel.Games.Zintar.QuorrelKit.Scripts;
 using Quorrel.Games.Zintar.Runtime;
+using Quorrel.Games.Zintar.Runtime.Level;
 using Quorrel.Games.Zintar.Runtime.Localization;
+using Quorrel.Games.Zintar.Runtime.Shop;
 using Quorrel.Games.Zintar.Runtime.Ui;
 using Quorrel.Packages.Build.Scripts;
 
@@ -33,6 +35,9 @@ public static class GameScene
             new DebugInfoInstaller(
                 new() { IsDebugViewEnabled = !CloudBuildManifestFactory.Create().IsDistributionBuild() }
             ),
+            new DifficultyControlInstaller(DifficultyTuning.Presets, DifficultyTuning.Rotation),
+            new UpgradesInstaller(UpgradeTuning.Upgrades),
+            new SkinShopInstaller(),
             new InterstitialInstaller(),
             new SaveControllerInstaller(),
         ];

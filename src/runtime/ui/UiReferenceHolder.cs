@@ -1,3 +1,4 @@
+using Quorrel.Games.Zintar.Runtime.Level;
 using Quorrel.Packages.Localization;
 
 namespace Quorrel.Games.Zintar.Runtime.Ui;
@@ -17,6 +18,7 @@ public interface UiReferenceHolder
     HudScreenReferenceHolder HudScreenReferenceHolder { get; }
     SettingsScreenReferenceHolder SettingsScreenReferenceHolder { get; }
     TransitionScreenReferenceHolder TransitionScreenReferenceHolder { get; }
+    BoostersUiReferenceHolder BoostersUiReferenceHolder { get; }
     UiNode CanvasTransform { get; }
     ExtraTimeScreenReferenceHolder ExtraTimeScreenReferenceHolder { get; }
     LoadingScreenReferenceHolder LoadingScreenReferenceHolder { get; }
@@ -38,6 +40,7 @@ public sealed class UiReferenceHolderComponent : Component, UiReferenceHolder
     public required HudScreenReferenceHolder HudScreenReferenceHolder { get; init; }
     public required SettingsScreenReferenceHolder SettingsScreenReferenceHolder { get; init; }
     public required TransitionScreenReferenceHolder TransitionScreenReferenceHolder { get; init; }
+    public required BoostersUiReferenceHolder BoostersUiReferenceHolder { get; init; }
     public required UiNode CanvasTransform { get; init; }
     public required ExtraTimeScreenReferenceHolder ExtraTimeScreenReferenceHolder { get; init; }
     public required LoadingScreenReferenceHolder LoadingScreenReferenceHolder { get; init; }

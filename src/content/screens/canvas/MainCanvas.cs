@@ -8,11 +8,12 @@ public static class MainCanvas
     public static UiReferenceHolderComponent Build()
     {
         var canvas = Canvas.Create("Main canvas").Node;
+        var menu = MenuScreen.Build(canvas);
         return canvas.Add(
             new UiReferenceHolderComponent
             {
                 Joystick = Ui.Joystick(canvas),
-                TapToPlayScreenReferenceHolder = MenuScreen.Build(canvas),
+                TapToPlayScreenReferenceHolder = menu,
                 GameScreenReferenceHolder = RoundScreen.Build(canvas),
                 SlimesInfoScreenReferenceHolder = SlimeLabelsScreen.Build(canvas),
                 TimeOverScreenReferenceHolder = TimeOverBanner.Build(canvas),
@@ -23,6 +24,7 @@ public static class MainCanvas
                 HudScreenReferenceHolder = HudScreen.Build(canvas),
                 SettingsScreenReferenceHolder = SettingsScreen.Build(canvas),
                 TransitionScreenReferenceHolder = GooCurtain.Build(canvas),
+                BoostersUiReferenceHolder = BoosterPanel.Build(menu.Canvas, PickupTester.Build(canvas)),
                 CanvasTransform = canvas,
                 ExtraTimeScreenReferenceHolder = RoundOffers.BuildExtraTime(canvas),
                 LoadingScreenReferenceHolder = LoadingScreen.Build(canvas),

@@ -1,0 +1,7 @@
+namespace Quorrel.Games.Zintar.Runtime.Shop;
+
+/// <summary>Binds the skins.</summary>
+public sealed class SkinShopInstaller : Installer
+{
+    public void InstallBindings(Bindings bind) => bind.Service<SkinShopBoostersControllerImpl>();
+}
