@@ -30,8 +30,8 @@ internal static class GooArt
     public static readonly Sprite Eyes = Pen.Icon(pen =>
         pen.Ink(Oval(23, 50, 17, 20).Paired(), 1.8f)
             .Flat(Oval(23, 50, 17, 20).Paired(), Color.White)
-            .Flat(Oval(26, 52, 11, 13.5f).Paired(), Palette.Ink)
-            .Flat(Disc(22, 46, 4.4f) | Disc(70, 46, 4.4f) | Disc(30, 58, 2) | Disc(78, 58, 2), Color.White)
+            .Flat(Oval(24.5f, 51.5f, 12, 14.5f).Paired(), Palette.Ink)
+            .Flat(Disc(20.5f, 45, 4.4f) | Disc(71.5f, 45, 4.4f) | Disc(29, 58, 2) | Disc(80, 58, 2), Color.White)
     );
 
     public static readonly Sprite Smile = Pen.Icon(pen =>

@@ -28,11 +28,11 @@ public static class GooCurtain
             Events = [new(0.7f, ScreenAnimation.Middle)],
             Transitions = [Transition.AtEndOn(ScreenAnimation.Hide, to: ScreenAnimation.Hide)],
         },
-        new AnimatorState(ScreenAnimation.Hide, 0.6f)
+        new AnimatorState(ScreenAnimation.Hide, 0.7f)
         {
             Tracks =
             [
-                Track.Shift(Axis.Y, Curve.Smooth((0, 0), (1.2f, -1.09f * (Display.Size.Y + CrestHeight)))).On(Goo),
+                Track.Shift(Axis.Y, Curve.Smooth((0, 0), (1, -Display.Size.Y - CrestHeight))).On(Goo),
                 Track.Shift(Axis.Y, Curve.Smooth((0, 0), (0.6f, 560))).On(Face),
             ],
             Events = [new(1, ScreenAnimation.Hide)],

@@ -5,13 +5,10 @@ namespace Dremmick.Content;
 /// <summary>The round's coins and gems, over the roulette that multiplies the coins.</summary>
 public static class RewardScreen
 {
-    /// <summary>The area between the title and the amounts.</summary>
-    private static readonly Vector2 ShowcaseSize = new(760, 520);
-
     public static RewardScreenReferenceHolder Build(UiNode canvas)
     {
         var page = Ui.Page("Reward", ScreenLayer.Reward, Palette.Violet, canvas, sunHeight: 0.67f);
-        var showcase = page.Child("Showcase").Sized(ShowcaseSize.X, ShowcaseSize.Y).At(Anchor.Top, y: -610);
+        var showcase = page.Child("Showcase").Sized(760, 520).At(Anchor.Top, y: -610);
         AddRewardIcons(showcase);
         page.Title().At(Anchor.Top, y: -260).Fixed(FixedText.Reward);
 

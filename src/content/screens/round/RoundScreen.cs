@@ -12,10 +12,10 @@ public static class RoundScreen
         var screen = Ui.Screen("Round", ScreenLayer.Game, canvas);
         var leaderPointer = LeaderPointer(screen);
 
-        var timer = screen.Pill("Timer").Sized(280, 96).At(Anchor.Top, x: -16, y: TopLine);
+        var timer = screen.Pill("Timer").Sized(280, 96).At(Anchor.Top, x: -32, y: TopLine);
         timer.Icon(Icons.Stopwatch, 116).At(Anchor.Left, x: 10, y: 6);
 
-        var lastSeconds = screen.Child("Big timer", new Canvas()).Sized(800, 280).At(Anchor.Top, y: -560);
+        var lastSeconds = screen.Child("Big timer", new Canvas()).Sized(800, 280).At(Anchor.Top, y: -490);
 
         var speed = screen.Pill("Speed icon").Sized(116).At(Anchor.TopLeft, x: 94, y: TopLine).Hidden();
         speed.Icon(Icons.Bolt, 104).Pulsing(growth: 0.08f, seconds: 0.7f);

@@ -18,7 +18,6 @@ public static class StandingsScreen
             canvas,
             sunHeight: 0.77f
         );
-        page.Ribbon("Title", Palette.Orange).At(Anchor.Top, y: -170).Label.Fixed(FixedText.Result);
 
         var summary = page.Child("Summary").Sized(TableWidth, 340).At(Anchor.Top, y: -440).PoppingIn(delay: 0.1f);
         summary.Sunburst(520).At(Anchor.Left, x: 220, y: 10);
@@ -29,13 +28,15 @@ public static class StandingsScreen
             .At(Anchor.Top, y: -38)
             .Fixed(FixedText.MyScore);
 
+        page.Ribbon("Title", Palette.Orange).At(Anchor.Top, y: -170).Label.Fixed(FixedText.Result);
+
         var rows = page.Column("Rows", RowGap)
             .Sized(TableWidth, FinalRatingScreenControllerImpl.MostRows * (RowHeight + RowGap))
             .Pivoted(Anchor.Top)
             .At(Anchor.Top, y: -660);
         page.ConfettiBurst().At(Anchor.Top, y: -440);
 
-        // A tap anywhere goes on, so no piece above may take presses.
+        // It fills the screen: a tap anywhere goes on.
         var close = page.BareButton("Continue").FadingIn(delay: 0.4f);
         close.Face.Heading("Text").At(Anchor.Bottom, y: 110).Pulsing().Fixed(FixedText.TapToContinue);
 

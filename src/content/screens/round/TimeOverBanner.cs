@@ -43,12 +43,12 @@ public static class TimeOverBanner
 
         banner.Node.BringToFront();
         banner.Node.Add<CanvasGroup>();
-        banner.Sunburst(900).At(Anchor.Centre, y: 200);
-        banner.Icon(Icons.Stopwatch, 420).At(Anchor.Centre, y: 230).Swaying(degrees: 9, seconds: 0.16f);
+        banner.Sunburst(900).At(Anchor.Centre, y: 90);
+        banner.Icon(Icons.Stopwatch, 420).At(Anchor.Centre, y: 110).Swaying(degrees: 9, seconds: 0.16f);
         banner
             .Ribbon("Title", Palette.Pink)
-            .Sized(1020, 220)
-            .At(Anchor.Centre, y: -90)
+            .Sized(980, 220)
+            .At(Anchor.Centre, y: -210)
             .Turned(Tilt / 2)
             .Label.Fixed(FixedText.TimesOver)
             .FontSize = 104;
