@@ -1,0 +1,138 @@
+using Quorrel.Games.Zintar.QuorrelKit.Scripts;
+using Quorrel.Games.Zintar.Runtime;
+using Quorrel.Games.Zintar.Runtime.Level.Reward;
+using Quorrel.Games.Zintar.Runtime.Slime;
+using Quorrel.Games.Zintar.Runtime.Slime.Modules;
+
+namespace Dremmick.Tests;
+
+/// <summary>The real game without a window, and the moves that a scenario is told in.</summary>
+public sealed class TestGame(GameOptions options) : HeadlessGame(options)
+{
+    /// <summary>Over before any bot can reach the player.</summary>
+    public const int ShortRound = 2;
+
+    private const int UsualRound = 75;
+    private const float Patience = 30;
+
+    public SlimesGeneralController Slimes => Resolve<SlimesGeneralController>();
+    public SlimeController Player => Slimes.PlayerSlime;
+    public GameProperties Properties => Resolve<GameProperties>();
+    public int Coins => Resolve<CurrencyController>().Coins.Amount;
+    public int Gems => Resolve<CurrencyController>().Diamonds.Amount;
+
+    /// <summary>What the player's score so far is worth without an ad.</summary>
+    public int PlainReward => Resolve<RewardProvider>().GetRewardByScore(Player.HighestScore);
+
+    /// <param name="interstitials">Whether one follows every round. Otherwise none ever shows.</param>
+    public static TestGame InMenu(int seed = 0, int seconds = UsualRound, bool interstitials = false, GameOptions? options = null)
+    {
+        var cap = interstitials ? "\"inter_cap\": 0" : "\"inter_ads_disabled\": true";
+        var game = new TestGame(
+            (options ?? new GameOptions()) with
+            {
+                Seed = seed,
+                ServicesJson = $$"""{ "remoteConfig": { "round_duration": {{seconds}}, {{cap}} } }""",
+            }
+        );
+        game.RunUntilGameScene();
+        game.RunUntilMenu();
+        return game;
+    }
+
+    public static TestGame InRound(int seed = 0, int seconds = UsualRound, bool interstitials = false)
+    {
+        var game = InMenu(seed, seconds, interstitials);
+        game.StartRound();
+        return game;
+    }
+
+    public void StartRound()
+    {
+        Tap("Joystick");
+        Assert.True(IsShown("Round"), "The tap started no round.");
+    }
+
+    public void SetScore(int score) => Player.RequireModule<SlimeScore>().SetScore(score);
+
+    /// <summary>Waits out any shield, then drops a bigger bot on the player.</summary>
+    public void GetEaten()
+    {
+        RunUntil(() => !Player.RequireModule<ImmortalCooldownModule>().Immortal, Patience);
+        SetBotOnPlayer();
+        RunUntil(() => !IsShown("Round"));
+    }
+
+    public void SetBotOnPlayer()
+    {
+        var bot = Resolve<ActiveSlimesCollection>().ActiveSlimes.First(slime => !slime.IsPlayer);
+        bot.RequireModule<SlimeScore>().SetScore(2 * Player.HighestScore + 10);
+        bot.TeleportTo(Player.Transform.Position + Vector3.Right / 2);
+    }
+
+    /// <summary>Taps a control as soon as it has come in.</summary>
+    public new void Tap(string name)
+    {
+        RunUntil(() => Screen.CanTap(name), Patience, $"\"{name}\" to take a tap");
+        base.Tap(name);
+    }
+
+    /// <summary>Taps several controls, all before the game's next frame.</summary>
+    public void TapAtOnce(params string[] names)
+    {
+        RunUntil(() => names.All(Screen.CanTap), Patience, $"\"{names[0]}\" to take a tap");
+        foreach (var name in names)
+            Screen.Tap(name);
+        Step();
+    }
+
+    public void RunUntilShown(string name, string? neverShowing = null) =>
+        RunUntil(
+            () =>
+            {
+                Assert.False(neverShowing is not null && IsShown(neverShowing), $"\"{neverShowing}\" was shown.");
+                return IsShown(name);
+            },
+            Patience,
+            $"\"{name}\" to show"
+        );
+
+    /// <summary>Ends when nothing covers the menu any more.</summary>
+    public void RunUntilMenu() =>
+        RunUntil(() => IsShown("Menu") && !IsShown("Curtain") && Screen.CanTap("Joystick"), Patience, "the menu");
+
+    /// <summary>From the end of the time, with extra time declined or used up, to the standings.</summary>
+    public void GetPastTheBoss(string? neverShowing = null)
+    {
+        RunUntilShown("Time over", neverShowing);
+        RunUntilShown("Final rating", neverShowing);
+    }
+
+    /// <summary>Closes the standings and takes the plain reward.</summary>
+    public void TakeReward()
+    {
+        Tap("Final rating/Continue");
+        Tap("Reward/No thanks");
+    }
+
+    /// <summary>The shortest way from a round to the next menu.</summary>
+    public void LoseRound()
+    {
+        GetEaten();
+        Tap("Revive offer/No thanks");
+        TakeReward();
+        RunUntilMenu();
+    }
+
+    private void RunUntil(Func<bool> condition, float withinSeconds, string awaited)
+    {
+        try
+        {
+            RunUntil(condition, withinSeconds);
+        }
+        catch (TimeoutException)
+        {
+            Assert.Fail($"Waited in vain for {awaited}.");
+        }
+    }
+}
