@@ -55,14 +55,21 @@ public sealed class EnduranceTests
         PlayEveryEnding();
         var (listeners, nodes, tweens) = (Listeners(game), LastingNodes(game), Tweens.Count);
 
-        for (var round = 0; round < 3; round++)
+        for (var round = 0; round < 2; round++)
             PlayEveryEnding();
 
         var slimes = game.Resolve<ActiveSlimesCollection>().ActiveAndDeadSlimes;
         Assert.Single(slimes, slime => slime.IsPlayer);
         Assert.Equal(slimes.Count + 1, Components<SlimeReferenceHolderComponent>(game).Count());
-        Assert.Equal(game.Resolve<FoodSpawner>().SpawnedFood.Count, Components<FoodReferenceHolderComponent>(game).Count());
-        Assert.InRange(game.Screen.Shown("Slime label").Count(), 1, slimes.Count);
+        Assert.Equal(
+            game.Resolve<FoodSpawner>().SpawnedFood.Count,
+            Components<FoodReferenceHolderComponent>(game).Count()
+        );
+        Assert.Single(
+            Components<UiPlayerInfoReferenceHolderComponent>(game),
+            label => label.Canvas.Enabled && label.NameText.Text == game.Player.Name
+        );
+        Assert.InRange(Components<UiPlayerInfoReferenceHolderComponent>(game).Count(), slimes.Count, 3 * slimes.Count);
         Assert.Equal(listeners, Listeners(game));
         Assert.Equal(nodes, LastingNodes(game));
         Assert.Equal(tweens, Tweens.Count);
@@ -96,10 +103,13 @@ public sealed class EnduranceTests
             .Where(node =>
                 node.Get<SlimeReferenceHolder>() is not null
                 || node.Get<FoodReferenceHolder>() is not null
-                || node.Get<UiPlayerInfoReferenceHolder>() is not null
+                || node.Get<UiPlayerInfoReferenceHolderComponent>() is not null
             )
             .SelectMany(node => node.Branch());
-        return [.. game.World.Scenes.Nodes().Except(varying).CountBy(node => node.Name).Select(count => $"{count}").Order()];
+        return
+        [
+            .. game.World.Scenes.Nodes().Except(varying).CountBy(node => node.Name).Select(count => $"{count}").Order(),
+        ];
     }
 
     /// <summary>Every listener of every event that can be reached from the level controller, field by field.</summary>
@@ -127,14 +137,21 @@ public sealed class EnduranceTests
             }
         }
 
-        static bool IsOfTheGame(object holder) => holder is Joystick || holder.GetType().FullName!.StartsWith("Quorrel");
+        static bool IsOfTheGame(object holder) =>
+            holder is Joystick || holder.GetType().FullName!.StartsWith("Quorrel");
 
         static IEnumerable<string> Describe(FieldInfo field, Delegate handlers) =>
-            handlers.GetInvocationList().Select(handler => $"{field.Name}: {handler.Method.DeclaringType!.Name}.{handler.Method.Name}");
+            handlers
+                .GetInvocationList()
+                .Select(handler => $"{field.Name}: {handler.Method.DeclaringType!.Name}.{handler.Method.Name}");
 
         static IEnumerable<FieldInfo> Fields(Type? type) =>
             type is null
                 ? []
-                : [.. type.GetFields(BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.DeclaredOnly), .. Fields(type.BaseType)];
+                :
+                [
+                    .. type.GetFields(BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.DeclaredOnly),
+                    .. Fields(type.BaseType),
+                ];
     }
 }

@@ -22,6 +22,7 @@ public sealed class ReviveTests
         Assert.Equal(eaten.HighestScore, game.Player.Score);
         Assert.Equal(timeLeft, game.TextOf("Round/Timer"));
 
+        game.RunUntil(() => game.Screen.CanTap("Joystick"));
         var start = game.Player.Transform.Position;
         game.Press(Display.Size / 2);
         game.Move(Display.Size / 2 + new Vector2(300, 0));

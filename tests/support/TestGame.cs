@@ -3,6 +3,7 @@ using Quorrel.Games.Zintar.Runtime;
 using Quorrel.Games.Zintar.Runtime.Level.Reward;
 using Quorrel.Games.Zintar.Runtime.Slime;
 using Quorrel.Games.Zintar.Runtime.Slime.Modules;
+using Quorrel.Packages.Advertising;
 
 namespace Dremmick.Tests;
 
@@ -17,6 +18,8 @@ public sealed class TestGame(GameOptions options) : HeadlessGame(options)
 
     public SlimesGeneralController Slimes => Resolve<SlimesGeneralController>();
     public SlimeController Player => Slimes.PlayerSlime;
+    public IEnumerable<SlimeController> Bots =>
+        Resolve<ActiveSlimesCollection>().ActiveSlimes.Where(slime => !slime.IsPlayer);
     public GameProperties Properties => Resolve<GameProperties>();
     public int Coins => Resolve<CurrencyController>().Coins.Amount;
     public int Gems => Resolve<CurrencyController>().Diamonds.Amount;
@@ -25,9 +28,14 @@ public sealed class TestGame(GameOptions options) : HeadlessGame(options)
     public int PlainReward => Resolve<RewardProvider>().GetRewardByScore(Player.HighestScore);
 
     /// <param name="interstitials">Whether one follows every round. Otherwise none ever shows.</param>
-    public static TestGame InMenu(int seed = 0, int seconds = UsualRound, bool interstitials = false, GameOptions? options = null)
+    public static TestGame InMenu(
+        int seed = 0,
+        int seconds = UsualRound,
+        bool interstitials = false,
+        GameOptions? options = null
+    )
     {
-        var cap = interstitials ? "\"inter_cap\": 0" : "\"inter_ads_disabled\": true";
+        var cap = interstitials ? "\"inter_cap\": 0, \"idle_inter_cap\": 1000" : "\"inter_ads_disabled\": true";
         var game = new TestGame(
             (options ?? new GameOptions()) with
             {
@@ -37,6 +45,8 @@ public sealed class TestGame(GameOptions options) : HeadlessGame(options)
         );
         game.RunUntilGameScene();
         game.RunUntilMenu();
+        if (interstitials)
+            game.RunUntil(() => game.Resolve<PackageAds>().IsInterstitialAdLoaded(""), Patience);
         return game;
     }
 
@@ -65,7 +75,7 @@ public sealed class TestGame(GameOptions options) : HeadlessGame(options)
 
     public void SetBotOnPlayer()
     {
-        var bot = Resolve<ActiveSlimesCollection>().ActiveSlimes.First(slime => !slime.IsPlayer);
+        var bot = Bots.First();
         bot.RequireModule<SlimeScore>().SetScore(2 * Player.HighestScore + 10);
         bot.TeleportTo(Player.Transform.Position + Vector3.Right / 2);
     }
@@ -97,9 +107,13 @@ public sealed class TestGame(GameOptions options) : HeadlessGame(options)
             $"\"{name}\" to show"
         );
 
-    /// <summary>Ends when nothing covers the menu any more.</summary>
+    /// <summary>Ends when nothing covers the menu any more, and the bots have come.</summary>
     public void RunUntilMenu() =>
-        RunUntil(() => IsShown("Menu") && !IsShown("Curtain") && Screen.CanTap("Joystick"), Patience, "the menu");
+        RunUntil(
+            () => IsShown("Menu") && !IsShown("Curtain") && Screen.CanTap("Joystick") && Bots.Any(),
+            Patience,
+            "the menu"
+        );
 
     /// <summary>From the end of the time, with extra time declined or used up, to the standings.</summary>
     public void GetPastTheBoss(string? neverShowing = null)

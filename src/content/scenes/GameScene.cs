@@ -2,7 +2,10 @@ using Quorrel.Games.Zintar.QuorrelKit.Scripts;
 using Quorrel.Games.Zintar.Runtime;
 using Quorrel.Games.Zintar.Runtime.Level;
 using Quorrel.Games.Zintar.Runtime.Localization;
+using Quorrel.Games.Zintar.Runtime.Pending;
 using Quorrel.Games.Zintar.Runtime.Shop;
+using Quorrel.Games.Zintar.Runtime.Slime;
+using Quorrel.Games.Zintar.Runtime.Slime.Bots;
 using Quorrel.Games.Zintar.Runtime.Ui;
 using Quorrel.Packages.Build.Scripts;
 
@@ -15,8 +18,6 @@ public static class GameScene
 
     public static void Build()
     {
-        OpeningScene.Build();
-
         Physics.Layers = Layers.Matrix;
         var root = new Node("Game");
         root.Add(new SceneContainer { Installers = Installers(root) });
@@ -36,8 +37,20 @@ public static class GameScene
                 new() { IsDebugViewEnabled = !CloudBuildManifestFactory.Create().IsDistributionBuild() }
             ),
             new DifficultyControlInstaller(DifficultyTuning.Presets, DifficultyTuning.Rotation),
+            new SlimeInstaller
+            {
+                Templates = SlimeTemplates.All,
+                Materials = SlimeTemplates.Materials,
+                BotsAnchors = root.Add<BotsAnchorsReferenceHolderComponent>(),
+            },
             new UpgradesInstaller(UpgradeTuning.Upgrades),
-            new SkinShopInstaller(),
+            new CameraInstaller(CameraRig.Build()),
+            new BordersInstaller(Arena.Build(LevelTuning.Level.LevelSize), Arena.Materials),
+            new FoodInstaller(FoodTemplate.Config),
+            new LevelControllerInstaller(LevelTuning.Level, LevelTuning.Rewards),
+            new BoostersInstaller(),
+            new PendingInstaller(),
+            new SkinShopInstaller(SlimeTemplates.SkinMaterials),
             new InterstitialInstaller(),
             new SaveControllerInstaller(),
         ];

@@ -91,7 +91,9 @@ public sealed class AdRequestTests
     [Fact]
     public void Failing_loads_are_tried_ever_more_rarely_until_one_succeeds()
     {
-        using var game = new HeadlessGame(new() { FramesPerSecond = 20 });
+        using var game = new HeadlessGame(
+            new() { FramesPerSecond = 20, ServicesJson = """{"remoteConfig": {"inter_ads_disabled": true} }""" }
+        );
         game.Step(3);
         var failures = new List<double>();
         game.Ads.FailsLoads = true;

@@ -33,7 +33,9 @@ public sealed class StrategyTests
     {
         using var game = new HeadlessWorld();
 
-        new Node("Routines").Add<SingletonRoutineHostComponent>().SendRoutine(RateUsUtils.ShowReview(new Reviews(error)));
+        new Node("Routines")
+            .Add<SingletonRoutineHostComponent>()
+            .SendRoutine(RateUsUtils.ShowReview(new Reviews(error)));
         game.Step(3);
 
         Assert.Equal(logged, game.Logged.Select(entry => entry.Message));

@@ -4,7 +4,7 @@ namespace Dremmick.Tests;
 
 public sealed class SlimeLabelTests : IDisposable
 {
-    private readonly HeadlessGame _game = Menus.Launch();
+    private readonly TestGame _game = TestGame.InMenu();
     private readonly SlimesInfoScreenController _labels;
     private readonly Node _head;
 

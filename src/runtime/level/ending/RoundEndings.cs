@@ -41,7 +41,17 @@ public sealed class RoundEndings(
         Action<CallbackFinishHandle> restart
     ) =>
         [
-            new ProposeExtraTimeStrategy(extraTimesGained, screens, timers, ads, sessionTimer, slimes, analytics, rating, onExtraTime),
+            new ProposeExtraTimeStrategy(
+                extraTimesGained,
+                screens,
+                timers,
+                ads,
+                sessionTimer,
+                slimes,
+                analytics,
+                rating,
+                onExtraTime
+            ),
             new WaitForFinishStrategy(),
             new BossFightStrategy(bossFight, screens, slimes, pickupSpawner),
             BossSkinOffer(),
@@ -64,6 +74,18 @@ public sealed class RoundEndings(
     private IEnumerable<Strategy> Results() =>
         [
             new ShowFinalRatingStrategy(screens, rating, rewards, analytics),
-            new ShowRewardStrategy(rating, sessionReward, slimes, screens, flights, currency, rewards, sounds, analytics, ads, autoSaver),
+            new ShowRewardStrategy(
+                rating,
+                sessionReward,
+                slimes,
+                screens,
+                flights,
+                currency,
+                rewards,
+                sounds,
+                analytics,
+                ads,
+                autoSaver
+            ),
         ];
 }

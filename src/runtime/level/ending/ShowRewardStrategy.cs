@@ -59,10 +59,8 @@ public sealed class ShowRewardStrategy(
 
     // The standings come first: they were frozen before the boss fight could change the slime's score.
     private int FinalScore() =>
-        rating
-            .SortedSlimeInfos.Where(slime => slime.IsPlayer)
-            .Select(player => (int?)player.Score)
-            .FirstOrDefault() ?? slimes.PlayerSlime.HighestScore;
+        rating.SortedSlimeInfos.Where(slime => slime.IsPlayer).Select(player => (int?)player.Score).FirstOrDefault()
+        ?? slimes.PlayerSlime.HighestScore;
 
     private void OnSectorChanged(int sector)
     {

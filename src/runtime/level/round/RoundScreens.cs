@@ -6,12 +6,10 @@ namespace Quorrel.Games.Zintar.Runtime.Level;
 /// <summary>Which screens are up in the menu and in a round.</summary>
 public sealed class RoundScreens(ScreenController screens, UiReferenceHolder ui, GameProperties properties)
 {
-    private readonly Canvas _joystickCanvas = ui.Joystick.Node.Require<Canvas>();
+    private readonly Canvas _joystickCanvas = ui.Joystick.Node.Get<Canvas>()!;
 
     public Joystick Joystick => ui.Joystick;
     public GameScreenController Game { get; } = screens.GetScreen<GameScreenController>();
-
-    
 
     public void ShowMenu()
     {

@@ -1,7 +1,7 @@
 namespace Quorrel.Games.Zintar.Runtime.Shop;
 
 /// <summary>Binds the skins.</summary>
-public sealed class SkinShopInstaller : Installer
+public sealed class SkinShopInstaller(SlimesSkinMaterialConfig materials) : Installer
 {
-    public void InstallBindings(Bindings bind) => bind.Service<SkinShopBoostersControllerImpl>();
+    public void InstallBindings(Bindings bind) => bind.Service<SkinShopBoostersControllerImpl>().Value(materials);
 }
