@@ -1,3 +1,4 @@
+using Quorrel.Games.Zintar.Runtime.Level.LevelEndStrategy;
 using Quorrel.Games.Zintar.Runtime.Ui;
 
 namespace Dremmick.Content;
@@ -12,28 +13,21 @@ internal sealed class RouletteBar : Placeable
     /// <summary>Keeps the pointer under the outer sectors at the ends of its sweep.</summary>
     private const float TurningMargin = 40;
 
-    private static readonly (string Text, Color Color)[] Sectors =
-    [
-        ("x2", Palette.Orange),
-        ("x3", Palette.Gold),
-        ("x4", Palette.Green),
-        ("x3", Palette.Gold),
-        ("x2", Palette.Orange),
-    ];
+    private static readonly IReadOnlyList<int> Multipliers = ShowRewardStrategy.Multipliers;
 
     public RouletteBar(Placeable parent)
     {
-        var width = Sectors.Length * SectorWidth;
+        var width = Multipliers.Count * SectorWidth;
         Node = parent.Patch("Roulette", Palette.Ink, corner: 48).Sized(width + 2 * Rim, Height).Node;
         var line = Node.Child("Line").Sized(width - 2 * TurningMargin, Height);
 
         // All tiles come before any highlight, which is larger and lies over its neighbours.
-        for (var i = 0; i < Sectors.Length; i++)
+        for (var i = 0; i < Multipliers.Count; i++)
             Tile(line, i, lit: false);
         Line = new(
             line,
             [
-                .. Sectors.Select(
+                .. Multipliers.Select(
                     (_, i) => new RouletteSection(Edge(line, i), Edge(line, i + 1), Tile(line, i, lit: true))
                 ),
             ]
@@ -52,14 +46,22 @@ internal sealed class RouletteBar : Placeable
     /// <summary>The light around the pointer's tip.</summary>
     public UiNode Gleam { get; }
 
-    private static float LeftOf(int sector) => (sector - Sectors.Length / 2f) * SectorWidth;
+    private static Color ColorOf(int multiplier) =>
+        multiplier switch
+        {
+            <= 2 => Palette.Orange,
+            3 => Palette.Gold,
+            _ => Palette.Green,
+        };
+
+    private static float LeftOf(int sector) => (sector - Multipliers.Count / 2f) * SectorWidth;
 
     private static UiNode Edge(UiNode line, int sector) =>
         line.Child("Edge").Sized(0).At(Anchor.Centre, LeftOf(sector));
 
     private static UiNode Tile(UiNode line, int sector, bool lit)
     {
-        var (text, color) = Sectors[sector];
+        var (text, color) = ($"x{Multipliers[sector]}", ColorOf(Multipliers[sector]));
         var tile = line.Child(lit ? "Lit sector" : "Sector")
             .Sized(lit ? SectorWidth + 10 : SectorWidth, lit ? Height + 4 : Height - Rim)
             .At(Anchor.Centre, LeftOf(sector) + SectorWidth / 2);
