@@ -1,0 +1,76 @@
+namespace Dremmick.Tests;
+
+public sealed class SlimeModuleTests : IDisposable
+{
+    private readonly TestGame _game = TestGame.OnEmptyField();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void The_player_answers_for_exact_types_and_a_bot_for_any()
+    {
+        var (player, bot) = (_game.Player, _game.Bots[0]);
+
+        Assert.IsType<SlimeMover>(player.GetModule<ISlimeMover>());
+        Assert.Null(player.GetModule<SlimeMover>());
+        Assert.Same(bot.RequireModule<ISlimeMover>(), bot.GetModule<SlimeMover>());
+        Assert.Null(bot.GetModule<SlimeStatsProvider>());
+        Assert.Throws<NotSupportedException>(() => bot.AddModule(new IdleMover()));
+    }
+
+    [Fact]
+    public void An_overriding_module_runs_in_place_of_the_old_one()
+    {
+        var mover = new IdleMover();
+        _game.Player.OverrideModule<ISlimeMover, IdleMover>(mover);
+        _game.Player.SetMoving(true);
+
+        _game.Run(1);
+
+        Assert.InRange(mover.Steps, 49, 51);
+        Assert.Equal(Vector3.Zero, _game.Player.Velocity);
+    }
+
+    [Fact]
+    public void Only_the_worn_skin_has_a_mesh_and_the_effects_take_its_colour()
+    {
+        var references = _game.Player.SlimeReferenceHolder;
+
+        _game.Player.SetSlimeSkin(30);
+
+        var loaded = references.SkinDescriptions.Where(skin => skin.Node.Get<MeshView>()!.Mesh is not null);
+        Assert.Equal(30, Assert.Single(loaded).IdHolder.Id);
+        Assert.Equal(references.SkinnedMeshRenderer.Material!.Color, references.TrailFx.StartColor.First);
+    }
+
+    [Fact]
+    public void An_earlier_bonus_of_a_bot_cuts_a_later_one_short()
+    {
+        var modifier = _game.Bots[0].SlimeStatsModifier!;
+        var stats = (SlimeStatsProvider)modifier;
+        var usual = stats.InitialSpeed;
+
+        modifier.AddSpeed(3, 5);
+        _game.Run(2);
+        modifier.AddSpeed(4, 5);
+        Assert.Equal(usual + 4, stats.InitialSpeed);
+
+        _game.Run(3.1f);
+        Assert.Equal(usual, stats.InitialSpeed);
+    }
+
+    private sealed class IdleMover : ISlimeMover
+    {
+        public int Steps { get; private set; }
+
+        public void FixedTick() => Steps++;
+
+        public void Initialize() { }
+
+        public void Disable() { }
+
+        public void ResetAccumulatedData() { }
+
+        public void SetMaxSpeed() { }
+    }
+}
