@@ -20,6 +20,7 @@ public static class GameScene
     {
         Physics.Layers = Layers.Matrix;
         var root = new Node("Game");
+        root.Add<BotWardrobe>();
         root.Add(new SceneContainer { Installers = Installers(root) });
     }
 

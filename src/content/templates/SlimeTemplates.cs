@@ -12,7 +12,7 @@ public static class SlimeTemplates
     private const float DetectorRadius = 0.52f;
 
     private static readonly Vector3 BodyCentre = Vector3.Up * BodyRadius;
-    private static readonly Vector3 LabelPlace = Vector3.Up * 1.5f;
+    private static readonly Vector3 LabelPlace = Vector3.Up * 1.75f;
     private static readonly Skin[] BotSkins = [.. Skins.All.Take(Skins.BotCount)];
 
     private enum Kind
@@ -59,7 +59,8 @@ public static class SlimeTemplates
         var config = isPlayers ? SlimeTuning.Player : SlimeTuning.Bot;
         var body = root.Add(new SphereCollider { Centre = BodyCentre, Radius = BodyRadius });
         var detector = new Node("Detector", root) { Layer = Layers.SlimeDetector };
-        SlimeSkinDescription[] wardrobe = [.. skins.Select(skin => AddSkin(root, skin))];
+        var looks = new Node("Looks", root) { Layer = root.Layer };
+        SlimeSkinDescription[] wardrobe = [.. skins.Select(skin => AddSkin(looks, skin))];
 
         var references = new SlimeReferenceHolderComponent
         {
@@ -74,7 +75,7 @@ public static class SlimeTemplates
             SkinDescriptions = wardrobe,
             SkinnedMeshRenderer = wardrobe[0].SkinnedMeshComponent.SkinnedMeshRenderer,
             SlimeVisibleHandlers = [.. wardrobe.Select(Watch)],
-            Crown = LeaderCrown.AddTo(root),
+            Crown = LeaderCrown.AddTo(looks),
             EatFx = SlimeBursts.Eat(root),
             MergeFx = SlimeBursts.Death(root),
             TrailFx = SlimeAuras.Trail(root),
@@ -89,6 +90,8 @@ public static class SlimeTemplates
 
         references.RunnerTrailFx?.Node.Active = kind is Kind.Runner;
         references.TrailFx.Node.Active = kind is not Kind.Runner;
+        if (kind is Kind.Player)
+            looks.Add(new Greeting(references.Rigidbody));
         return references;
     }
 
@@ -104,9 +107,9 @@ public static class SlimeTemplates
     }
 
     /// <summary>Switched off, so that only the skin that is worn has its mesh loaded.</summary>
-    private static SlimeSkinDescription AddSkin(Node root, Skin skin)
+    private static SlimeSkinDescription AddSkin(Node looks, Skin skin)
     {
-        var view = skin.AddTo(root);
+        var view = skin.AddTo(looks);
         var node = view.Node;
         node.Active = false;
         var mesh = node.Add(new SkinnedMeshComponent { PathToModel = skin.MeshPath, SkinnedMeshRenderer = view });

@@ -1,3 +1,7 @@
+using Quorrel.Games.Zintar.Runtime.Level;
+using Quorrel.Games.Zintar.Runtime.Slime;
+using Quorrel.Games.Zintar.Runtime.Slime.Modules;
+
 namespace Dremmick.Tests;
 
 public sealed class EatingTests : IDisposable
@@ -68,9 +72,9 @@ public sealed class EatingTests : IDisposable
         var eater = _game.PlaceBot(0, 150, place);
         var victim = _game.PlaceBot(1, 100, place + Vector3.Forward * 4);
         var references = victim.SlimeReferenceHolder;
-        eater.SlimeReferenceHolder.SlimeCollider.SlimeTrigger.Enabled = false;
 
-        _game.Touch(victim, eater);
+        victim.TeleportTo(place + Vector3.Right);
+        _game.RunUntil(() => !victim.IsAlive);
 
         var worth = (int)references.SlimeConfig.AmountOfFoodToScoreDependency.Evaluate(100);
         Assert.Equal(150 + worth / 7, eater.Score);

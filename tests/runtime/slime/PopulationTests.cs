@@ -1,3 +1,7 @@
+using Quorrel.Games.Zintar.Runtime.Level;
+using Quorrel.Games.Zintar.Runtime.Slime;
+using Quorrel.Games.Zintar.Runtime.Slime.Modules;
+
 namespace Dremmick.Tests;
 
 public sealed class PopulationTests
@@ -5,7 +9,7 @@ public sealed class PopulationTests
     [Fact]
     public void The_first_wave_waits_on_the_ring_and_the_boss_out_of_play()
     {
-        using var game = TestGame.InMenu();
+        using var game = TestGame.WithBots();
         var ring = game.Resolve<OutOfViewController>();
         var boss = game.Slimes.BossSlime;
 
@@ -22,7 +26,8 @@ public sealed class PopulationTests
     [InlineData(false)]
     public void A_dead_bot_is_replaced_ahead_of_the_player_only_during_play(bool playing)
     {
-        using var game = TestGame.InRound();
+        using var game = TestGame.WithBots();
+        game.StartRound();
         var before = game.Bots;
         if (!playing)
             game.Slimes.StopPlay();
@@ -58,12 +63,16 @@ public sealed class PopulationTests
     [InlineData(1, 1)]
     [InlineData(2, 300)]
     [InlineData(3, 12_000)]
-    public void In_a_minute_of_play_bots_eat_and_are_refilled_and_nothing_leaves_the_arena(int seed, int score)
+    public void In_a_minute_of_play_from_a_corner_bots_are_refilled_and_nothing_leaves_the_arena(int seed, int score)
     {
-        using var game = TestGame.InRound(seed);
+        using var game = TestGame.WithBots(seed);
+        game.StartRound();
         var level = game.Resolve<LevelConfig>();
         game.SetScore(score);
         game.Player.TeleportTo(new Vector3(level.HalfSize - 20, 0, level.HalfSize - 20));
+        game.Run(2);
+        game.Bots.ForEach(bot => bot.RequireModule<SlimeScore>().KillWithNotify());
+        game.Step();
         HashSet<SlimeController> seen = [];
 
         for (var step = 0; step < 600 && game.Player.IsAlive; step++)

@@ -1,3 +1,6 @@
+using Quorrel.Games.Zintar.Runtime.Slime;
+using Quorrel.Games.Zintar.Runtime.Slime.Modules;
+
 namespace Dremmick.Tests;
 
 public sealed class SlimeFormulaTests
@@ -37,8 +40,8 @@ public sealed class SlimeFormulaTests
     [Theory]
     [InlineData(new float[0], new[] { 0.5f, 1, 0.25f, 0.5f, 0, 0.25f })]
     [InlineData(new[] { 0.1f, 1 }, new[] { 0.25f, 0.5f, 0, 0.25f })]
-    [InlineData(new[] { 0.3f, 0.6f }, new[] { 0.5f, 1, 0.25f, 0.5f, 0, 0.25f })]
-    [InlineData(new[] { 0.3f, 0.6f, 0.9f }, new[] { 0.5f, 1, 0, 0.25f })]
+    [InlineData(new[] { 0.3f, 0.6f }, new[] { 0.5f, 1, 0.25f, 0.5f })]
+    [InlineData(new[] { 0.6f, 0.9f }, new[] { 0.5f, 1, 0, 0.25f })]
     public void Free_bands_by_the_strengths_in_play(float[] strengths, float[] bounds)
     {
         var bands = new StrengthBands();

@@ -1,3 +1,6 @@
+using Quorrel.Games.Zintar.Runtime.Slime;
+using Quorrel.Games.Zintar.Runtime.Slime.Modules;
+
 namespace Dremmick.Tests;
 
 public sealed class SlimeModuleTests : IDisposable

@@ -1,3 +1,6 @@
+using Quorrel.Games.Zintar.Runtime.Level;
+using Quorrel.Games.Zintar.Runtime.Slime;
+
 namespace Dremmick.Tests;
 
 /// <summary>Arranges slimes in the real game, so that a test sees one rule at a time.</summary>
@@ -15,10 +18,18 @@ public static class SlimeStaging
         public List<FoodModel> DroppedFood =>
             [.. game.Food.SpawnedFood.Values.Where(food => food.FoodSource == FoodSource.Slime)];
 
+        /// <summary>The menu, once the first wave has entered play.</summary>
+        public static TestGame WithBots(int seed = 0)
+        {
+            var menu = TestGame.InMenu(seed);
+            menu.RunUntil(() => menu.Bots.Count > 0);
+            return menu;
+        }
+
         /// <summary>The menu, where nothing moves, with no food and the bots lined up out of the way.</summary>
         public static TestGame OnEmptyField()
         {
-            var empty = TestGame.InMenu();
+            var empty = TestGame.WithBots();
             empty.Food.DisableAutoSpawn();
             foreach (var food in empty.Food.SpawnedFood.Values.ToList())
                 empty.Food.DeleteWithDelay(food, 0);

@@ -1,3 +1,7 @@
+using Quorrel.Games.Zintar.Runtime.Level;
+using Quorrel.Games.Zintar.Runtime.Slime;
+using Quorrel.Games.Zintar.Runtime.Slime.Modules;
+
 namespace Dremmick.Tests;
 
 public sealed class SteeringTests : IDisposable
@@ -38,10 +42,10 @@ public sealed class SteeringTests : IDisposable
     }
 
     [Theory]
-    [InlineData(50, false, -1)]
-    [InlineData(5, false, 1)]
-    [InlineData(5, true, 0)]
-    public void A_bot_chases_a_smaller_player_and_flees_a_bigger_one_that_is_not_immortal(int score, bool immortal, int away)
+    [InlineData(50, false, false)]
+    [InlineData(5, false, true)]
+    [InlineData(5, true, false)]
+    public void A_bot_chases_a_smaller_player_and_flees_a_bigger_one_that_is_not_immortal(int score, bool immortal, bool flees)
     {
         _game.SetScore(20);
         _game.Player.RequireModule<ImmortalCooldownModule>().SetImmortalManually(immortal);
@@ -53,7 +57,7 @@ public sealed class SteeringTests : IDisposable
         // A fleeing bot panics now and then, so go by most of its choices.
         var ways = Enumerable.Range(0, 5).Select(_ => WayAfterNextChoice(bot)).Order().ToList();
 
-        Near.Equal(Vector3.Forward * (away > 0 ? 1 : -1), Vector3.Forward * ways[2]);
+        Assert.Equal(flees ? 1 : -1, ways[2], 0.01f);
     }
 
     [Theory]

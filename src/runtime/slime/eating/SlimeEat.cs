@@ -16,6 +16,7 @@ public sealed class SlimeEat(
 {
     private const float PullSeconds = 0.5f;
     private const float SwallowSeconds = 0.25f;
+    private const float MeltSeconds = 0.35f;
 
     private readonly SlimeCollider _collider = slime.SlimeReferenceHolder.SlimeCollider;
     private readonly List<Tween> _tweeners = [];
@@ -61,6 +62,9 @@ public sealed class SlimeEat(
         food.FoodReferenceHolder.Collider.Enabled = false;
         _tweeners.Add(Tweens.Value(food.Node, 0, 1, PullSeconds, share => Pull(food.Node, share)).Eased(Ease.InCirc));
         _tweeners.Add(Tweens.After(SwallowSeconds, () => Swallow(food)));
+
+        // The pull ends above a small slime's head, where food of full size would sit in plain view.
+        Tweens.Scale(food.Node, 0, MeltSeconds).Eased(Ease.InQuad);
     }
 
     private void Pull(Node food, float share) =>
