@@ -6,6 +6,8 @@ public sealed partial class ParticleEmitter : Component
     /// <summary>Nothing in the game is this fast, so a move at this speed is a teleport.</summary>
     private const float TeleportSpeed = 400;
 
+    private const int TrailRoom = 64;
+
     private bool _busy;
     private float _cycleTime;
     private float _owed;
@@ -89,7 +91,16 @@ public sealed partial class ParticleEmitter : Component
             return;
 
         (IsEmitting, _cycleTime, _owed, _lastPosition) = (true, 0, 0, Node.Position);
+        MakeRoom();
         SetBusy(true);
+    }
+
+    // All at the start, so that a steady stream does not grow its queue in some later frame.
+    private void MakeRoom()
+    {
+        var streaming = (int)MathF.Ceiling(RateOverTime * StartLifetime.Max) + (RateOverDistance > 0 ? TrailRoom : 0);
+        if (streaming > 0)
+            _flights.EnsureCapacity(streaming + 1);
     }
 
     private void SetBusy(bool busy)

@@ -18,7 +18,10 @@ public sealed class PopulationTests
         Assert.All(game.Bots, bot => Assert.InRange(bot.Transform.Position.Length() / ring.ViewRadius, 0.8f, 1.2f));
         Assert.False(boss.Transform.Active);
         Assert.DoesNotContain(boss, game.InPlay.ActiveSlimes);
-        Assert.Equal(boss.SlimeReferenceHolder.SkinDescriptions[0].IdHolder.Id, game.Slimes.GetBossSkinIdForLevel(26 + game.Properties.LevelNum));
+        Assert.Equal(
+            boss.SlimeReferenceHolder.SkinDescriptions[0].IdHolder.Id,
+            game.Slimes.GetBossSkinIdForLevel(26 + game.Properties.LevelNum)
+        );
     }
 
     [Theory]

@@ -59,7 +59,9 @@ public sealed class SlimeFormulaTests
         using var game = TestGame.OnEmptyField();
         game.SetScore(100);
 
-        foreach (var (score, ratio) in new[] { (90, 0.8f), (97, 0.84f), (99, 0.88f), (100, 1), (101, 1.1533f), (130, 1.2f) })
+        foreach (
+            var (score, ratio) in new[] { (90, 0.8f), (97, 0.84f), (99, 0.88f), (100, 1), (101, 1.1533f), (130, 1.2f) }
+        )
         {
             var bot = game.PlaceBot(0, score, SlimeStaging.OffScreen);
             Assert.Equal(ratio, bot.Transform.LocalScale.X / bot.SlimeScale.CurrentScale.X, 0.001f);
@@ -75,7 +77,15 @@ public sealed class SlimeFormulaTests
         using var game = TestGame.OnEmptyField();
         var mover = (SlimeMover)game.Player.RequireModule<ISlimeMover>();
 
-        foreach (var (score, shown, rate) in new[] { (2.5f, 2, 6.836f), (3.5f, 4, 6.828f), (1000, 1000, 3.874f), (4000, 4000, 1) })
+        foreach (
+            var (score, shown, rate) in new[]
+            {
+                (2.5f, 2, 6.836f),
+                (3.5f, 4, 6.828f),
+                (1000, 1000, 3.874f),
+                (4000, 4000, 1),
+            }
+        )
         {
             game.Player.RequireModule<SlimeScore>().SetScore(score);
             Assert.Equal(shown, game.Player.Score);
@@ -91,7 +101,10 @@ public sealed class SlimeFormulaTests
 
         var names = Enumerable.Range(0, 104).Select(_ => NameTexts.GetName()).ToList();
 
-        Assert.Equal(["TOXIC", "SWEET", "BIG DADDY", "QuantumQuell", "TOXIC"], [names[0], names[1], names[8], names[102], names[103]]);
+        Assert.Equal(
+            ["TOXIC", "SWEET", "BIG DADDY", "QuantumQuell", "TOXIC"],
+            [names[0], names[1], names[8], names[102], names[103]]
+        );
         Assert.Equal(names[..103].Order(), Enumerable.Range(0, 103).Select(_ => generator.GetNext()).Order());
     }
 }

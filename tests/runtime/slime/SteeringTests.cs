@@ -26,7 +26,8 @@ public sealed class SteeringTests : IDisposable
 
         _game.Release();
         _game.Run(2);
-        var speed = _game.Player.SlimeReferenceHolder.SlimeConfig.InitialSpeed + _game.Player.SlimeScale.CurrentScale.Length();
+        var speed =
+            _game.Player.SlimeReferenceHolder.SlimeConfig.InitialSpeed + _game.Player.SlimeScale.CurrentScale.Length();
         Near.Equal(Vector3.Right * speed, _game.Player.Velocity, 0.01f);
     }
 
@@ -45,7 +46,11 @@ public sealed class SteeringTests : IDisposable
     [InlineData(50, false, false)]
     [InlineData(5, false, true)]
     [InlineData(5, true, false)]
-    public void A_bot_chases_a_smaller_player_and_flees_a_bigger_one_that_is_not_immortal(int score, bool immortal, bool flees)
+    public void A_bot_chases_a_smaller_player_and_flees_a_bigger_one_that_is_not_immortal(
+        int score,
+        bool immortal,
+        bool flees
+    )
     {
         _game.SetScore(20);
         _game.Player.RequireModule<ImmortalCooldownModule>().SetImmortalManually(immortal);
