@@ -18,8 +18,8 @@ public sealed class TestGame(GameOptions options) : HeadlessGame(options)
 
     public SlimesGeneralController Slimes => Resolve<SlimesGeneralController>();
     public SlimeController Player => Slimes.PlayerSlime;
-    public IEnumerable<SlimeController> Bots =>
-        Resolve<ActiveSlimesCollection>().ActiveSlimes.Where(slime => !slime.IsPlayer);
+    public List<SlimeController> Bots =>
+        Resolve<ActiveSlimesCollection>().ActiveSlimes.FindAll(slime => !slime.IsPlayer);
     public GameProperties Properties => Resolve<GameProperties>();
     public int Coins => Resolve<CurrencyController>().Coins.Amount;
     public int Gems => Resolve<CurrencyController>().Diamonds.Amount;

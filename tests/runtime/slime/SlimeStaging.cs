@@ -13,7 +13,6 @@ public static class SlimeStaging
     {
         public ActiveSlimesCollection InPlay => game.Resolve<ActiveSlimesCollection>();
         public FoodSpawner Food => game.Resolve<FoodSpawner>();
-        public List<SlimeController> Bots => [.. game.InPlay.ActiveSlimes.Where(slime => !slime.IsPlayer)];
 
         public List<FoodModel> DroppedFood =>
             [.. game.Food.SpawnedFood.Values.Where(food => food.FoodSource == FoodSource.Slime)];
