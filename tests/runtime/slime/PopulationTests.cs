@@ -9,7 +9,7 @@ public sealed class PopulationTests
     [Fact]
     public void The_first_wave_waits_on_the_ring_and_the_boss_out_of_play()
     {
-        using var game = TestGame.WithBots();
+        using var game = TestGame.InMenu();
         var ring = game.Resolve<OutOfViewController>();
         var boss = game.Slimes.BossSlime;
 
@@ -29,8 +29,7 @@ public sealed class PopulationTests
     [InlineData(false)]
     public void A_dead_bot_is_replaced_ahead_of_the_player_only_during_play(bool playing)
     {
-        using var game = TestGame.WithBots();
-        game.StartRound();
+        using var game = TestGame.InRound();
         var before = game.Bots;
         if (!playing)
             game.Slimes.StopPlay();
@@ -68,8 +67,7 @@ public sealed class PopulationTests
     [InlineData(3, 12_000)]
     public void In_a_minute_of_play_from_a_corner_bots_are_refilled_and_nothing_leaves_the_arena(int seed, int score)
     {
-        using var game = TestGame.WithBots(seed);
-        game.StartRound();
+        using var game = TestGame.InRound(seed);
         var level = game.Resolve<LevelConfig>();
         game.SetScore(score);
         game.Player.TeleportTo(new Vector3(level.HalfSize - 20, 0, level.HalfSize - 20));

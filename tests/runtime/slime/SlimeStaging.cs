@@ -17,18 +17,10 @@ public static class SlimeStaging
         public List<FoodModel> DroppedFood =>
             [.. game.Food.SpawnedFood.Values.Where(food => food.FoodSource == FoodSource.Slime)];
 
-        /// <summary>The menu, once the first wave has entered play.</summary>
-        public static TestGame WithBots(int seed = 0)
-        {
-            var menu = TestGame.InMenu(seed);
-            menu.RunUntil(() => menu.Bots.Count > 0);
-            return menu;
-        }
-
         /// <summary>The menu, where nothing moves, with no food and the bots lined up out of the way.</summary>
         public static TestGame OnEmptyField()
         {
-            var empty = TestGame.WithBots();
+            var empty = TestGame.InMenu();
             empty.Food.DisableAutoSpawn();
             foreach (var food in empty.Food.SpawnedFood.Values.ToList())
                 empty.Food.DeleteWithDelay(food, 0);
