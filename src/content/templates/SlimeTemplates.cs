@@ -12,7 +12,7 @@ public static class SlimeTemplates
     private const float DetectorRadius = 0.52f;
 
     private static readonly Vector3 BodyCentre = Vector3.Up * BodyRadius;
-    private static readonly Vector3 LabelPlace = Vector3.Up * 1.75f;
+    private static readonly Vector3 LabelPlace = Vector3.Up * 1.6f;
     private static readonly Skin[] BotSkins = [.. Skins.All.Take(Skins.BotCount)];
 
     private enum Kind
