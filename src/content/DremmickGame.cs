@@ -34,7 +34,7 @@ public sealed class DremmickGame
 
     public ResourceCatalog CatalogResources()
     {
-        var catalog = new ResourceCatalog().AddSkins().AddGrounds().AddLoadingFrames();
+        var catalog = new ResourceCatalog().AddSkins().AddSkinPortraits().AddGrounds().AddLoadingFrames();
         if (IsDistribution)
             catalog.Add(CloudBuildManifestProvider.ResourcePath, () => DistributionManifest);
         return catalog;

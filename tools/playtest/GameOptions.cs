@@ -17,6 +17,9 @@ public sealed record GameOptions
     /// <summary>Binds outside services in place of their stand-ins.</summary>
     public Action<Bindings>? ReplaceServices { get; init; }
 
+    /// <summary>A window that takes the pictures which the game asks its cameras for.</summary>
+    public Host? Studio { get; init; }
+
     /// <summary>The date at the launch.</summary>
     public DateTime? UtcNow { get; init; }
 }

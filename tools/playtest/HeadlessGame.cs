@@ -92,7 +92,7 @@ public class HeadlessGame : HeadlessWorld
             IsDistribution = options.IsDistribution,
             OtherServices = [new Replacements(options.ReplaceServices)],
         };
-        var host = new HeadlessHost { Locale = options.Locale };
+        var host = new HeadlessHost { Locale = options.Locale, Studio = options.Studio };
         host.UtcNow = options.UtcNow ?? host.UtcNow;
         return new HeadlessOptions
         {

@@ -51,7 +51,7 @@ public static class GameScene
             new LevelControllerInstaller(LevelTuning.Level, LevelTuning.Rewards),
             new BoostersInstaller(),
             new PendingInstaller(),
-            new SkinShopInstaller(SlimeTemplates.SkinMaterials),
+            new SkinShopInstaller(SlimeTemplates.SkinMaterials, SkinPortraits.Table),
             new InterstitialInstaller(),
             new SaveControllerInstaller(),
         ];

@@ -106,15 +106,11 @@ public static class SlimeTemplates
         return node.Add(new SlimeColliderComponent { SlimeCollider = body, SlimeTrigger = node.Add(trigger) });
     }
 
-    /// <summary>Switched off, so that only the skin that is worn has its mesh loaded.</summary>
     private static SlimeSkinDescription AddSkin(Node looks, Skin skin)
     {
-        var view = skin.AddTo(looks);
-        var node = view.Node;
-        node.Active = false;
-        var mesh = node.Add(new SkinnedMeshComponent { PathToModel = skin.MeshPath, SkinnedMeshRenderer = view });
-        var id = node.Add(new IdHolderComponent { Id = skin.Id });
-        return node.Add(new SlimeSkinDescription { IdHolder = id, SkinnedMeshComponent = mesh });
+        var mesh = skin.AddToWardrobe(looks);
+        var id = mesh.Node.Get<IdHolderComponent>()!;
+        return mesh.Node.Add(new SlimeSkinDescription { IdHolder = id, SkinnedMeshComponent = mesh });
     }
 
     private static SlimeVisibleHandlerComponent Watch(SlimeSkinDescription skin) =>

@@ -43,10 +43,11 @@ public sealed class ResourceLibrary(ResourceCatalog catalog)
                 .OfType<T>(),
         ];
 
-    /// <summary>Forgets a resource, so that the next load makes it anew.</summary>
+    /// <summary>Forgets a resource, and disposes it if it can be, so that the next load makes it anew.</summary>
     public void Unload(object resource)
     {
         _held.Remove(resource);
+        (resource as IDisposable)?.Dispose();
         foreach (var (path, reference) in _loaded)
         {
             if (reference.Target == resource)

@@ -7,16 +7,6 @@ public sealed class PendingInstaller : Installer
     {
         bind.Service<PendingBossFight>();
 
-        bind.Service<PendingSkins>();
-        bind.Service<Shop.SkinsTexturesControllerImpl>();
-        bind.Value(
-            new Shop.SkinTexturesConfigsHolder([
-                .. Enumerable.Repeat(new Shop.SkinTexturesConfig(new(""), new("")), 49),
-            ])
-        );
-        bind.Service<Shop.BossFightSkinsControllerImpl>();
-        bind.Service<Shop.BossFightSkinsConfigImpl>();
-
         bind.Service<PendingOffers>();
 
         bind.Service<PendingGlobalRating>();

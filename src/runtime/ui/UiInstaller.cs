@@ -1,3 +1,5 @@
+using Quorrel.Games.Zintar.Runtime.Shop;
+
 namespace Quorrel.Games.Zintar.Runtime.Ui;
 
 /// <summary>Binds every screen, in the order of the registry, and then fills the canvas's fixed labels.</summary>
@@ -19,6 +21,7 @@ public sealed class UiInstaller(UiReferenceHolderComponent ui) : Installer
         bind.Service<TimeOverScreenControllerImpl>();
         bind.Service<GameOverScreenControllerImpl>();
         bind.Service<FinalRatingScreenControllerImpl>();
+        bind.Service<RewardSkinFillerImpl>();
         bind.Service<RewardScreenControllerImpl>();
         bind.Service<HudScreenControllerImpl>();
         bind.Service<SettingsScreenControllerImpl>();
@@ -27,6 +30,7 @@ public sealed class UiInstaller(UiReferenceHolderComponent ui) : Installer
         bind.Service<LoadingScreenControllerImpl>();
         bind.Service<StringCreatorImpl>();
         bind.Service<DebugScreenControllerImpl>();
+        bind.Service<BossSKinProposeScreenControllerImpl>();
         bind.Named(CanvasTransformId, ui.CanvasTransform);
 
         ui.SimpleLocalizationUiComponent.Initialize();

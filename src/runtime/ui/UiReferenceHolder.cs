@@ -1,4 +1,5 @@
 using Quorrel.Games.Zintar.Runtime.Level;
+using Quorrel.Games.Zintar.Runtime.Shop;
 using Quorrel.Packages.Localization;
 
 namespace Quorrel.Games.Zintar.Runtime.Ui;
@@ -19,11 +20,13 @@ public interface UiReferenceHolder
     SettingsScreenReferenceHolder SettingsScreenReferenceHolder { get; }
     TransitionScreenReferenceHolder TransitionScreenReferenceHolder { get; }
     BoostersUiReferenceHolder BoostersUiReferenceHolder { get; }
+    SkinShopReferenceHolder SkinShopReferenceHolder { get; }
     UiNode CanvasTransform { get; }
     ExtraTimeScreenReferenceHolder ExtraTimeScreenReferenceHolder { get; }
     LoadingScreenReferenceHolder LoadingScreenReferenceHolder { get; }
     SimpleLocalizationUiComponent SimpleLocalizationUiComponent { get; }
     DebugScreenReferenceHolder DebugScreenReferenceHolder { get; }
+    BossSkinProposeScreenReferenceHolder BossSkinProposeScreenReferenceHolder { get; }
 }
 
 public sealed class UiReferenceHolderComponent : Component, UiReferenceHolder
@@ -41,9 +44,11 @@ public sealed class UiReferenceHolderComponent : Component, UiReferenceHolder
     public required SettingsScreenReferenceHolder SettingsScreenReferenceHolder { get; init; }
     public required TransitionScreenReferenceHolder TransitionScreenReferenceHolder { get; init; }
     public required BoostersUiReferenceHolder BoostersUiReferenceHolder { get; init; }
+    public required SkinShopReferenceHolder SkinShopReferenceHolder { get; init; }
     public required UiNode CanvasTransform { get; init; }
     public required ExtraTimeScreenReferenceHolder ExtraTimeScreenReferenceHolder { get; init; }
     public required LoadingScreenReferenceHolder LoadingScreenReferenceHolder { get; init; }
     public required SimpleLocalizationUiComponent SimpleLocalizationUiComponent { get; init; }
     public required DebugScreenReferenceHolder DebugScreenReferenceHolder { get; init; }
+    public required BossSkinProposeScreenReferenceHolder BossSkinProposeScreenReferenceHolder { get; init; }
 }

@@ -1,3 +1,5 @@
+using Quorrel.Games.Zintar.Runtime;
+
 namespace Dremmick.Content;
 
 /// <summary>The slime mesh's blend shapes, in their order.</summary>
@@ -36,6 +38,15 @@ public sealed record Skin(
         var view = node.Add(new MeshView { Material = Material, Shadow = ShadowRadius });
         node.Add(new Animator { Controller = SlimeMotion.Controller });
         return view;
+    }
+
+    /// <summary>Makes such a child switched off. It has its mesh loaded only while it is worn.</summary>
+    public SkinnedMeshComponent AddToWardrobe(Node parent)
+    {
+        var view = AddTo(parent);
+        view.Node.Active = false;
+        view.Node.Add(new IdHolderComponent { Id = Id });
+        return view.Node.Add(new SkinnedMeshComponent { PathToModel = MeshPath, SkinnedMeshRenderer = view });
     }
 
     public Mesh BuildMesh()

@@ -25,10 +25,12 @@ public static class MainCanvas
                 SettingsScreenReferenceHolder = SettingsScreen.Build(canvas),
                 TransitionScreenReferenceHolder = GooCurtain.Build(canvas),
                 BoostersUiReferenceHolder = BoosterPanel.Build(menu.Canvas, PickupTester.Build(canvas)),
+                SkinShopReferenceHolder = SkinShopScreen.Build(canvas),
                 CanvasTransform = canvas,
                 ExtraTimeScreenReferenceHolder = RoundOffers.BuildExtraTime(canvas),
                 LoadingScreenReferenceHolder = LoadingScreen.Build(canvas),
                 DebugScreenReferenceHolder = DebugScreen.Build(canvas),
+                BossSkinProposeScreenReferenceHolder = SkinPrizeScreens.BuildBossOffer(canvas),
 
                 // Last, because it lists the labels of all the above.
                 SimpleLocalizationUiComponent = FixedLabels.AddTextBinder(canvas),

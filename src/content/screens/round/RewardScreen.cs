@@ -9,7 +9,7 @@ public static class RewardScreen
     {
         var page = Ui.Page("Reward", ScreenLayer.Reward, Palette.Violet, canvas, sunHeight: 0.67f);
         var showcase = page.Child("Showcase").Sized(760, 520).At(Anchor.Top, y: -610);
-        AddRewardIcons(showcase);
+        var icons = AddRewardIcons(showcase);
         page.Title().At(Anchor.Top, y: -260).Fixed(FixedText.Reward);
 
         var coins = page.Text("Coins won", TextStyles.Number.OfSize(108)).At(Anchor.Top, y: -930).PoppingIn(0.2f);
@@ -43,15 +43,19 @@ public static class RewardScreen
                 RewardButton = multiply,
                 RewardAdText = multiply.Label,
                 SkipButton = skip,
+                SkinUnlockHolder = SkinPrizeScreens.AddProgress(page, showcase, icons, bottom),
+                ShowHideAnimationSetting = SkinPrizeScreens.ShowHide,
+                GetSkinSetting = SkinPrizeScreens.GetSkin,
             }
         );
     }
 
-    private static void AddRewardIcons(UiNode showcase)
+    private static UiNode AddRewardIcons(UiNode showcase)
     {
         var icons = showcase.Child("Reward icons").PoppingIn(delay: 0.08f);
         icons.Sunburst(900);
         icons.Icon(Icons.CoinHeap, 520).At(Anchor.Centre, y: 20).Bobbing(height: 8);
         icons.SparkleBurst();
+        return icons;
     }
 }

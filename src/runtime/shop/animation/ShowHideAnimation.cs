@@ -34,6 +34,9 @@ public sealed class ShowHideAnimation(
 
     public void Hide(Action? onFinished = null) => Play(setting.HideAnimationSetting, onFinished);
 
+    /// <summary>Leaves everything as it stands, and calls nobody back.</summary>
+    public void Stop() => _playing = null;
+
     public void Tick()
     {
         if (_playing is null)

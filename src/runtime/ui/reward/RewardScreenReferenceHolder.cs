@@ -1,3 +1,5 @@
+using Quorrel.Games.Zintar.Runtime.Shop;
+
 namespace Quorrel.Games.Zintar.Runtime.Ui;
 
 /// <summary>The scene's side of the reward screen.</summary>
@@ -23,6 +25,9 @@ public interface RewardScreenReferenceHolder : AnimatedScreenReferenceHolder
 
     Button SkipButton { get; }
     Button RewardButton { get; }
+    SkinUnlockHolder SkinUnlockHolder { get; }
+    ShowHideAnimationSetting ShowHideAnimationSetting { get; }
+    ShowHideAnimationSetting GetSkinSetting { get; }
 }
 
 public sealed class RewardScreenReferenceHolderComponent
@@ -41,6 +46,9 @@ public sealed class RewardScreenReferenceHolderComponent
     public required Curve PointerMoveDynamic { get; init; }
     public required Button SkipButton { get; init; }
     public required Button RewardButton { get; init; }
+    public required SkinUnlockHolder SkinUnlockHolder { get; init; }
+    public required ShowHideAnimationSetting ShowHideAnimationSetting { get; init; }
+    public required ShowHideAnimationSetting GetSkinSetting { get; init; }
 }
 
 /// <summary>The rectangle whose width the pointer travels, and its sectors from left to right.</summary>

@@ -17,3 +17,74 @@ public interface BossSKinProposeScreenController : Screen, Initializable, PerFra
     /// <summary>Celebrates the skin if the ad earned it, and hides either way.</summary>
     void GetSkin(bool success);
 }
+
+public sealed class BossSKinProposeScreenControllerImpl(
+    UiReferenceHolder ui,
+    SoundsController sounds,
+    SkinsTexturesController textures
+)
+    : AnimatedScreen<BossSkinProposeScreenReferenceHolder>(ui.BossSkinProposeScreenReferenceHolder),
+        BossSKinProposeScreenController
+{
+    private int _currentSkinId;
+
+    public event Action? Skip;
+    public event Action? AdReward;
+    public event Action? Hidden;
+
+    private SkinPrize Prize => field ??= new(Holder.Prize, Holder.ShowHideAnimationSetting, Holder.GetSkinSetting);
+    private SkinPicture Picture => field ??= SkinPicture.Big(Holder.Prize.RewardImage, textures);
+
+    public void SetRewardSkin(int skinId) => _currentSkinId = skinId;
+
+    public override void Show()
+    {
+        base.Show();
+        Prize.Reset();
+        Holder.Prize.SkipButton.SetListener(sounds, () => Skip?.Invoke());
+        Holder.Prize.RewardButton.SetListener(sounds, () => AdReward?.Invoke());
+        Prize.SkinReward.Show();
+        Prize.GetSkin.Show();
+        Picture.Show(_currentSkinId);
+    }
+
+    public void GetSkin(bool success)
+    {
+        if (success)
+            Prize.Celebrate(Hide);
+        else
+            Hide();
+    }
+
+    public override void Hide()
+    {
+        base.Hide();
+        Prize.Unwire();
+        Prize.SkinReward.Hide();
+    }
+
+    public void Tick() => Prize.Tick();
+
+    protected override void OnHidden()
+    {
+        Picture.Release();
+        Hidden?.Invoke();
+    }
+}
+
+/// <summary>The scene's side of the offer of a boss's skin.</summary>
+public interface BossSkinProposeScreenReferenceHolder : AnimatedScreenReferenceHolder
+{
+    SkinPrizeHolder Prize { get; }
+    ShowHideAnimationSetting ShowHideAnimationSetting { get; }
+    ShowHideAnimationSetting GetSkinSetting { get; }
+}
+
+public sealed class BossSkinProposeScreenReferenceHolderComponent
+    : AnimatedScreenReferenceHolderComponent,
+        BossSkinProposeScreenReferenceHolder
+{
+    public required SkinPrizeHolder Prize { get; init; }
+    public required ShowHideAnimationSetting ShowHideAnimationSetting { get; init; }
+    public required ShowHideAnimationSetting GetSkinSetting { get; init; }
+}

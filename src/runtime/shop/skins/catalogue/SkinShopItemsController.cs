@@ -1,3 +1,7 @@
+using Quorrel.Games.Zintar.QuorrelKit.Scripts.Advertising;
+using Quorrel.Games.Zintar.QuorrelKit.Scripts.Analytics;
+using Quorrel.Games.Zintar.Runtime.Slime;
+
 namespace Quorrel.Games.Zintar.Runtime.Shop;
 
 /// <summary>The catalogue of skins: which the player owns, and which they wear.</summary>
@@ -29,4 +33,127 @@ public interface SkinShopItemsController : Initializable
     void SetTextures();
 
     void ReleaseTextures();
+}
+
+public sealed class SkinShopItemsControllerImpl(
+    SkinShopGrid grid,
+    SkinShopSkinSetter skinSetter,
+    SkinShopSaveSystem saveSystem,
+    SkinShopPricesConfig prices,
+    DremmickAdsManager ads,
+    CurrencyController currency,
+    ActiveSlimesCollection slimes,
+    DremmickAnalytics analytics,
+    SkinShopAnimator animator,
+    SkinShopBoostersController boosters,
+    BossFightSkinsConfig bossFightSkins,
+    Lazy<AutoSaver> autoSaver
+) : SkinShopItemsController
+{
+    private const int FirstSkin = 0;
+    private const int NoSkin = -1;
+
+    // The reports have always filed the gem skins as common and all others as epic, unlike the shop's tabs.
+    private const string EpicCategory = "epic";
+    private const string CommonCategory = "common";
+
+    private SkinShopSaveData _data = new() { chosenSkinId = NoSkin };
+
+    public event Action<int>? OnChosenSkin;
+
+    public List<int> CommonIds { get; } = [.. Ids(1, 9)];
+    public List<int> EpicIds { get; } = [FirstSkin, .. Ids(10, 48)];
+    public HashSet<int> BossIds { get; } = [.. Ids(23, 48)];
+    public int PlayerSkinId => _data.chosenSkinId;
+
+    private List<int> Owned => _data.availableSkinIds ??= [FirstSkin];
+
+    public void Initialize()
+    {
+        _data = saveSystem.Load();
+        _data.availableSkinIds ??= [FirstSkin];
+        if (!CommonIds.Contains(PlayerSkinId) && !EpicIds.Contains(PlayerSkinId))
+            _data.chosenSkinId = FirstSkin;
+
+        grid.CreateItems(SkinShopTabs.Common, CommonIds, BuyChoose);
+        grid.CreateItems(SkinShopTabs.Epic, EpicIds, BuyChoose);
+        Owned.ForEach(grid.ShowOwned);
+        Choose(PlayerSkinId);
+        boosters.SetItems(grid.Tiles);
+    }
+
+    public void Save() => saveSystem.Save(_data);
+
+    public void UnlockForBossWon(int id) => Acquire(id, EpicCategory, "bossWon");
+
+    public void UnlockForBossFight(int id) => Acquire(id, EpicCategory, "bossFight");
+
+    public void UnlockSkin(int id)
+    {
+        Owned.Add(id);
+        grid.ShowOwned(id);
+        Choose(id);
+        Save();
+    }
+
+    public bool IsLocked(int id) => !Owned.Contains(id);
+
+    public bool AvailableForPurchase(int id) =>
+        IsLocked(id) && !bossFightSkins.IsBossFightSkin(id) && !BossIds.Contains(id);
+
+    public void SetTextures() => grid.SetTextures();
+
+    public void ReleaseTextures() => grid.ReleaseTextures();
+
+    private static IEnumerable<int> Ids(int first, int last) => Enumerable.Range(first, last - first + 1);
+
+    private void BuyChoose(int id)
+    {
+        if (!IsLocked(id))
+            Choose(id);
+        else if (prices.GetCurrencyType(id) == SkinShopCurrency.RewardedAd)
+            TryBuyForAd(id);
+        else if (prices.GetCurrencyType(id) == SkinShopCurrency.Gems)
+            TryBuyForGems(id);
+    }
+
+    private void TryBuyForAd(int id) =>
+        ads.ShowRewarded(
+            AdsPlacement.RewardedSkinShop,
+            watched =>
+            {
+                if (watched)
+                    Acquire(id, EpicCategory, "reward");
+            }
+        );
+
+    private void TryBuyForGems(int id)
+    {
+        var price = prices.GetGemsPrice(id);
+        if (currency.Diamonds.Amount < price)
+            return;
+
+        currency.Diamonds.Remove(price, NotifyType.Notify);
+        Acquire(id, CommonCategory, "gem");
+        autoSaver.Value.ForceSave();
+    }
+
+    private void Acquire(int id, string category, string paidWith)
+    {
+        analytics.ItemPurchased(category, id, paidWith);
+        UnlockSkin(id);
+    }
+
+    private void Choose(int id)
+    {
+        if (id != PlayerSkinId)
+            animator.PlaySlimeChooseAnimation();
+
+        _data.chosenSkinId = id;
+        skinSetter.SetChosenSkinId(id);
+        grid.ShowChosen(id);
+        slimes.PlayerSlime?.SetSlimeSkin(id);
+        boosters.SetSkinId(id);
+        OnChosenSkin?.Invoke(id);
+    }
 }

@@ -4,11 +4,11 @@ namespace Quorrel.Games.Zintar.Runtime.Shop;
 public sealed class SkinPicture
 {
     private readonly Image _image;
-    private readonly Func<int, Task<Texture>> _get;
+    private readonly Func<int, Task<RenderTexture>> _get;
     private readonly Action<int> _release;
     private (int Id, CancellationTokenSource Waiting)? _held;
 
-    private SkinPicture(Image image, Func<int, Task<Texture>> get, Action<int> release) =>
+    private SkinPicture(Image image, Func<int, Task<RenderTexture>> get, Action<int> release) =>
         (_image, _get, _release) = (image, get, release);
 
     public static SkinPicture Big(Image image, SkinsTexturesController textures) =>
@@ -55,7 +55,7 @@ public sealed class SkinPicture
 internal static class PictureLoads
 {
     /// <summary>Nothing if the load failed or the caller has lost interest: a screen works without its pictures.</summary>
-    public static async Task<Texture?> OrNothing(this Task<Texture> load, CancellationToken cancellation)
+    public static async Task<RenderTexture?> OrNothing(this Task<RenderTexture> load, CancellationToken cancellation)
     {
         try
         {
