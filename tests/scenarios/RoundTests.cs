@@ -69,8 +69,7 @@ public sealed class RoundTests
     {
         using var folder = new TemporaryFolder();
         var options = new GameOptions { DataFolder = folder.Path };
-        int coins,
-            startingScore;
+        int coins, startingScore;
         using (var game = TestGame.InMenu(options: options))
         {
             game.StartRound();
@@ -98,5 +97,24 @@ public sealed class RoundTests
         game.World.SetFocus(true);
 
         Assert.Equal(left, game.Properties.ExitDateTime);
+    }
+
+    [Fact]
+    public void The_level_cheat_ends_a_round_and_its_countdown()
+    {
+        using var game = TestGame.InMenu(seconds: TestGame.ShortRound, options: new() { IsDistribution = false });
+        game.StartRound();
+
+        game.Tap("Open cheats");
+        game.Screen.Shown("Cheat/Button").Single(IsNextLevel).Name = "Next level";
+        game.Tap("Next level");
+        game.Tap("Cheats/Close");
+        game.RunUntilMenu();
+        game.Run(2 * TestGame.ShortRound);
+
+        Assert.Equal(1, game.Properties.LevelNum);
+        game.StartRound();
+
+        static bool IsNextLevel(UiNode button) => button.GetInBranch<Label>().Any(label => label.Text == ">");
     }
 }
