@@ -1,3 +1,4 @@
+using Quorrel.Games.Zintar.Runtime;
 using Quorrel.Games.Zintar.Runtime.Level;
 using Quorrel.Games.Zintar.Runtime.Slime;
 using Quorrel.Games.Zintar.Runtime.Slime.Modules;
@@ -69,7 +70,8 @@ public sealed class RoundTests
     {
         using var folder = new TemporaryFolder();
         var options = new GameOptions { DataFolder = folder.Path };
-        int coins, startingScore;
+        int coins,
+            startingScore;
         using (var game = TestGame.InMenu(options: options))
         {
             game.StartRound();
@@ -84,6 +86,20 @@ public sealed class RoundTests
 
         Assert.Equal((coins, startingScore), (next.Coins, next.Player.Score));
         Assert.Equal((2, 1), (next.Properties.SessionsCount, next.Properties.FinishedRoundCount));
+    }
+
+    [Fact]
+    public void A_restart_saves_what_changed_since_the_reward()
+    {
+        using var game = TestGame.InRound();
+        game.GetEaten();
+        game.Tap("Revive offer/No thanks");
+        game.TakeReward();
+
+        game.Resolve<CurrencyController>().Diamonds.Add(777, NotifyType.Mute);
+        game.RunUntilMenu();
+
+        Assert.Contains("777", Preferences.GetString("Currency"));
     }
 
     [Fact]
