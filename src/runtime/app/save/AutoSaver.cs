@@ -7,22 +7,10 @@ public interface AutoSaver : Initializable, IDisposable
     void ForceSave();
 }
 
-public sealed class AutoSaverImpl(IReadOnlyList<SaveConsumer> consumers, GameEvents events) : AutoSaver
+public sealed class AutoSaverImpl(IReadOnlyList<SaveConsumer> consumers, GameEvents events)
+    : LeavingListener(events),
+        AutoSaver
 {
-    public void Initialize()
-    {
-        events.ApplicationFocus += OnFocus;
-        events.ApplicationPause += OnPause;
-        events.Disable += ForceSave;
-    }
-
-    public void Dispose()
-    {
-        events.ApplicationFocus -= OnFocus;
-        events.ApplicationPause -= OnPause;
-        events.Disable -= ForceSave;
-    }
-
     // Guarded one by one: a consumer that fails must not cost the player the rest.
     public void ForceSave()
     {
@@ -30,15 +18,5 @@ public sealed class AutoSaverImpl(IReadOnlyList<SaveConsumer> consumers, GameEve
             Guard.Run(consumer, Saver.Save);
     }
 
-    private void OnFocus(bool hasFocus)
-    {
-        if (!hasFocus)
-            ForceSave();
-    }
-
-    private void OnPause(bool isPaused)
-    {
-        if (isPaused)
-            ForceSave();
-    }
+    protected override void OnLeaving() => ForceSave();
 }
