@@ -59,8 +59,8 @@ public sealed class TestGame(GameOptions options) : HeadlessGame(options)
 
     public void StartRound()
     {
-        Tap("Joystick");
-        Assert.True(IsShown("Round"), "The tap started no round.");
+        Tap(ScreenNames.Joystick);
+        Assert.True(IsShown(ScreenNames.Round), "The tap started no round.");
     }
 
     public void SetScore(int score) => Player.RequireModule<SlimeScore>().SetScore(score);
@@ -70,7 +70,7 @@ public sealed class TestGame(GameOptions options) : HeadlessGame(options)
     {
         RunUntil(() => !Player.RequireModule<ImmortalCooldownModule>().Immortal, Patience);
         SetBotOnPlayer();
-        RunUntil(() => !IsShown("Round"));
+        RunUntil(() => !IsShown(ScreenNames.Round));
     }
 
     public void SetBotOnPlayer()
@@ -110,7 +110,11 @@ public sealed class TestGame(GameOptions options) : HeadlessGame(options)
     /// <summary>Ends when nothing covers the menu any more, and the bots have come.</summary>
     public void RunUntilMenu() =>
         RunUntil(
-            () => IsShown("Menu") && !IsShown("Curtain") && Screen.CanTap("Joystick") && Bots.Any(),
+            () =>
+                IsShown(ScreenNames.Menu)
+                && !IsShown(ScreenNames.Curtain)
+                && Screen.CanTap(ScreenNames.Joystick)
+                && Bots.Any(),
             Patience,
             "the menu"
         );
@@ -125,15 +129,15 @@ public sealed class TestGame(GameOptions options) : HeadlessGame(options)
     /// <summary>Closes the standings and takes the plain reward.</summary>
     public void TakeReward()
     {
-        Tap("Final rating/Continue");
-        Tap("Reward/No thanks");
+        Tap(ScreenNames.CloseStandings);
+        Tap(ScreenNames.PlainReward);
     }
 
     /// <summary>The shortest way from a round to the next menu.</summary>
     public void LoseRound()
     {
         GetEaten();
-        Tap("Revive offer/No thanks");
+        Tap(ScreenNames.DeclineRevive);
         TakeReward();
         RunUntilMenu();
     }

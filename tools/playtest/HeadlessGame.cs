@@ -8,9 +8,6 @@ namespace Dremmick.Playtest;
 public class HeadlessGame : HeadlessWorld
 {
     private const float LongestStartUp = 30;
-    private const string AdCard = "Ad card";
-    private const string AdCountdown = "Ad card/Countdown";
-    private const string AdCloseButton = "Close ad";
 
     private readonly GameOptions _options;
     private TemporaryFolder? _ownFolder;
@@ -27,7 +24,7 @@ public class HeadlessGame : HeadlessWorld
     }
 
     public string DataFolder => World.Application.DataFolder;
-    public bool IsAdShown => IsShown(AdCard);
+    public bool IsAdShown => IsShown(ScreenNames.AdCard);
 
     /// <summary>The ad service's stand-in, which can be told to fail.</summary>
     public LocalAds Ads => Resolve<LocalAds>();
@@ -51,28 +48,22 @@ public class HeadlessGame : HeadlessWorld
         return new HeadlessGame(_options with { UtcNow = Host.UtcNow + later }, folder).RunUntilGameScene();
     }
 
-    /// <summary>A service of the active scene or the project, or an outside one.</summary>
     public T Resolve<T>()
-        where T : notnull
-    {
-        World.MakeCurrent();
-        var scene = Scenes.Active.Roots.Select(root => root.Get<SceneContainer>()).OfType<SceneContainer>();
-        return (scene.FirstOrDefault()?.Container ?? ProjectContainer.Current!).Resolve<T>();
-    }
+        where T : notnull => World.Resolve<T>();
 
     /// <summary>Sits through the ad that is showing or about to, and closes it.</summary>
     public void WatchAd()
     {
         RunUntil(() => IsAdShown);
-        RunUntil(() => !IsShown(AdCountdown));
-        Tap(AdCloseButton);
+        RunUntil(() => !IsShown(ScreenNames.AdCountdown));
+        Tap(ScreenNames.CloseAd);
     }
 
     /// <summary>Closes the ad as soon as it can be, which forfeits a reward.</summary>
     public void CloseAd()
     {
-        RunUntil(() => IsShown(AdCloseButton));
-        Tap(AdCloseButton);
+        RunUntil(() => IsShown(ScreenNames.CloseAd));
+        Tap(ScreenNames.CloseAd);
     }
 
     public override void Dispose()

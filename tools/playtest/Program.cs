@@ -1,0 +1,6 @@
+using System.CommandLine;
+using Dremmick.Playtest;
+
+var playtest = new RootCommand("Plays the game by itself, to measure it and to look at it.");
+playtest.Add(PlayCommand.Create());
+return playtest.Parse(args).Invoke();

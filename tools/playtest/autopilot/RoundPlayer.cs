@@ -1,0 +1,146 @@
+using Quorrel.Games.Zintar.QuorrelKit.Scripts;
+using Quorrel.Games.Zintar.Runtime;
+using Quorrel.Games.Zintar.Runtime.Level;
+using Quorrel.Games.Zintar.Runtime.Slime;
+using Quorrel.Games.Zintar.Runtime.Ui;
+using static Dremmick.Playtest.ScreenNames;
+
+namespace Dremmick.Playtest;
+
+/// <summary>Plays round after round through the pointer: the menu, the arena, and every screen on the way back.</summary>
+/// <remarks>Make it once the game scene runs. Between rounds it looks for buttons by name, which allocates.</remarks>
+public sealed class RoundPlayer(World world, Habits? habits = null, int seed = 0)
+{
+    private const int FramesBetweenTaps = 15;
+    private const float LongestRound = 600;
+
+    private static readonly Vector2 Anywhere = Display.Size * new Vector2(0.5f, 0.7f);
+
+    private readonly ScreenDriver _screen = new(world);
+    private readonly UiReferenceHolder _ui = world.Resolve<UiReferenceHolder>();
+    private readonly SlimesGeneralController _slimes = world.Resolve<SlimesGeneralController>();
+    private readonly ActiveSlimesCollection _inPlay = world.Resolve<ActiveSlimesCollection>();
+    private readonly SlimeUpgradesController _upgrades = world.Resolve<SlimeUpgradesController>();
+    private readonly CurrencyController _currency = world.Resolve<CurrencyController>();
+    private readonly GameProperties _properties = world.Resolve<GameProperties>();
+    private RoundReport _report = new();
+    private int _framesToNextTap;
+
+    public Habits Habits { get; set; } = habits ?? new Habits();
+    public Autopilot Autopilot { get; } = new(world, seed);
+
+    /// <summary>The round's time is running, and the slime obeys the joystick.</summary>
+    public bool IsInArena => _ui.GameScreenReferenceHolder.Canvas.Node.IsShown && _ui.Joystick.Node.IsShown;
+
+    /// <summary>Nothing covers the menu.</summary>
+    public bool IsInMenu => _screen.IsShown(Menu) && !_screen.IsShown(Curtain) && _screen.CanTap(ScreenNames.Joystick);
+
+    /// <summary>Plays on from wherever the game is, until the round is over and nothing covers the next menu.</summary>
+    /// <param name="step">Runs one frame of the world.</param>
+    public RoundReport PlayRound(Action step)
+    {
+        world.MakeCurrent();
+        var report = _report = new RoundReport();
+        var (round, level, deadline) = (_properties.FinishedRoundCount, _properties.LevelNum, Time.Now + LongestRound);
+        var coins = _currency.Coins.Amount;
+        while (_properties.FinishedRoundCount == round || !IsInMenu)
+        {
+            if (Time.Now > deadline)
+                throw new TimeoutException($"The round has not ended after {LongestRound} seconds.");
+
+            var wasInArena = IsInArena;
+            Tick();
+            step();
+            if (wasInArena && !IsInArena)
+                report.Eaten = !_inPlay.ActiveSlimesMap.ContainsKey(_slimes.PlayerSlime.InstanceId);
+            coins = Math.Min(coins, _currency.Coins.Amount);
+        }
+
+        (report.BossBeaten, report.Coins) = (_properties.LevelNum > level, _currency.Coins.Amount - coins);
+        return report;
+    }
+
+    /// <summary>Decides what the pointer does in the coming frame.</summary>
+    public void Tick()
+    {
+        world.MakeCurrent();
+        if (IsInArena)
+            PlayArena();
+        else if (world.Canvases.Pointer.IsHeld)
+            world.Input.Release(world.Canvases.Pointer.Position);
+        else if (--_framesToNextTap <= 0)
+            WorkScreens();
+    }
+
+    private void PlayArena()
+    {
+        _report.Score = _slimes.PlayerSlime.HighestScore;
+        _report.Seconds += Time.Delta;
+        if (Habits.Steers)
+            Autopilot.Tick();
+    }
+
+    private void WorkScreens()
+    {
+        _framesToNextTap = FramesBetweenTaps;
+        if (_screen.IsShown(AdCard))
+        {
+            if (!_screen.IsShown(AdCountdown))
+                TryTap(CloseAd);
+            return;
+        }
+
+        if (IsInMenu)
+            LeaveMenu();
+        else if (!Answers().Any(TryTap) && !_screen.IsShown(Menu))
+            _screen.Tap(Anywhere);
+    }
+
+    private void LeaveMenu()
+    {
+        if (Habits.BuysUpgrades && CheapestAffordableUpgrade() is { } upgrade)
+        {
+            _report.Upgrades += TryTap(upgrade) ? 1 : 0;
+            return;
+        }
+
+        _report.Preset = world.Resolve<DifficultyController>().CurrentDifficultyConfig.DifficultyConfigType;
+        _screen.Tap(ScreenNames.Joystick);
+    }
+
+    private string? CheapestAffordableUpgrade()
+    {
+        (string Card, SlimeUpgrade Upgrade)[] cards =
+        [
+            (LevelUpgrade, _upgrades.LevelUpgrade),
+            (SpeedUpgrade, _upgrades.SpeedUpgrade),
+            (FoodUpgrade, _upgrades.FoodUpgrade),
+            (MagnetUpgrade, _upgrades.ItemUpgrade),
+        ];
+        return cards
+            .Where(card => card.Upgrade.CanBought && card.Upgrade.PriceOfNext <= _currency.Coins.Amount)
+            .OrderBy(card => card.Upgrade.PriceOfNext)
+            .Select(card => card.Card)
+            .FirstOrDefault();
+    }
+
+    private string[] Answers() =>
+        [
+            Habits.Revives ? Revive : DeclineRevive,
+            Habits.TakesExtraTime ? ExtraTime : DeclineExtraTime,
+            Habits.TakesSkins ? BossSkin : DeclineBossSkin,
+            Habits.TakesSkins ? RevealedSkin : DeclineRevealedSkin,
+            CloseStandings,
+            Habits.MultipliesReward ? MultipliedReward : PlainReward,
+            ClosePopup,
+        ];
+
+    private bool TryTap(string control)
+    {
+        if (!_screen.CanTap(control))
+            return false;
+
+        _screen.Tap(control);
+        return true;
+    }
+}
