@@ -34,7 +34,12 @@ public sealed class DremmickGame
 
     public ResourceCatalog CatalogResources()
     {
-        var catalog = new ResourceCatalog().AddSkins().AddSkinPortraits().AddGrounds().AddLoadingFrames();
+        var catalog = new ResourceCatalog()
+            .AddSkins()
+            .AddSkinPortraits()
+            .AddGrounds()
+            .AddFallbackFonts()
+            .AddLoadingFrames();
         if (IsDistribution)
             catalog.Add(CloudBuildManifestProvider.ResourcePath, () => DistributionManifest);
         return catalog;

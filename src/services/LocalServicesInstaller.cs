@@ -1,7 +1,8 @@
 namespace Dremmick.Services;
 
 /// <summary>Binds the local stand-in of every outside service. A later installer may replace any of them.</summary>
-public sealed class LocalServicesInstaller(ServiceSettings settings, AdViewHolder adView) : Installer
+public sealed class LocalServicesInstaller(ServiceSettings settings, AdViewHolder adView, ConsentViewHolder consentView)
+    : Installer
 {
     public void InstallBindings(Bindings bind) =>
         bind.Value(settings)
@@ -17,5 +18,9 @@ public sealed class LocalServicesInstaller(ServiceSettings settings, AdViewHolde
             .Service<LocalHapticDevice>()
             .Service<LocalReviewService>()
             .Service<LocalTestDevices>()
+            .Value(consentView)
+            .Service<LocalConsentStatus>()
+            .Service<LocalConsentForm>()
+            .Service<LocalPrivacyPolicy>()
             .Service(_ => new LocalAds(adView));
 }

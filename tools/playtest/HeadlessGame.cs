@@ -1,6 +1,7 @@
 using Dremmick.Content;
 using Dremmick.Services;
 using Quorrel.Games.Zintar.QuorrelKit.Scripts.SceneLoad;
+using Quorrel.Games.Zintar.QuorrelKit.Scripts.SplashNamespace;
 
 namespace Dremmick.Playtest;
 
@@ -8,6 +9,15 @@ namespace Dremmick.Playtest;
 public class HeadlessGame : HeadlessWorld
 {
     private const float LongestStartUp = 30;
+
+    /// <summary>What a willing player taps on the way in, each as soon as it can be.</summary>
+    private static readonly string[] WayIn =
+    [
+        "Boot screen/Go on",
+        "Consent form/Accept",
+        "Consent pop-up/Ok",
+        "Consent pop-up/Accept",
+    ];
 
     private readonly GameOptions _options;
     private TemporaryFolder? _ownFolder;
@@ -31,12 +41,30 @@ public class HeadlessGame : HeadlessWorld
 
     public static HeadlessGame Launch(GameOptions? options = null) => new HeadlessGame(options).RunUntilGameScene();
 
-    /// <summary>Runs through start-up and the game scene's first frame, in which its services initialise.</summary>
+    /// <summary>Runs through start-up until the splash has lifted, and the game takes presses.</summary>
     public HeadlessGame RunUntilGameScene()
     {
-        RunUntil(() => World.Scenes.Active.Name == GameScene.Name, LongestStartUp);
+        var splash = RunUntilFirstGameFrame().Resolve<Splash>();
+        RunUntil(() => splash.Loaded);
+        return this;
+    }
+
+    /// <summary>Gets past the boot screen, gives consent if asked, and stops when the scene's services have initialised.</summary>
+    public HeadlessGame RunUntilFirstGameFrame()
+    {
+        RunUntil(HasArrived, LongestStartUp);
         Step();
         return this;
+
+        bool HasArrived()
+        {
+            if (World.Scenes.Active.Name == GameScene.Name)
+                return true;
+
+            if (WayIn.FirstOrDefault(Screen.CanTap) is { } control)
+                Screen.Tap(control);
+            return false;
+        }
     }
 
     /// <summary>Quits, and launches again on the same data folder. The new game takes the folder over.</summary>

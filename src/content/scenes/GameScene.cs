@@ -28,7 +28,7 @@ public static class GameScene
     private static Installer[] Installers(Node root) =>
         [
             new GameInstaller(root.Add<GameEventsComponent>()),
-            new LocalizationInstaller(),
+            new LocalizationInstaller(FallbackFonts.MainFonts, FallbackFonts.Sources),
             new SoundControllerInstaller(SoundRack.Build(root)),
             new HapticInstaller(),
             new SettingsInstaller(),

@@ -90,6 +90,9 @@ internal sealed unsafe class EventPump(NativeWindow window)
     private void Press(Vector2 position, World world)
     {
         world.SetFocus(true);
+        if (_pressed && !world.Application.MultiTouch)
+            return;
+
         _pressed = Display.Area.Contains(position);
         if (_pressed)
             world.Input.Press(position);

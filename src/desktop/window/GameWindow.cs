@@ -101,10 +101,9 @@ public sealed class GameWindow : Host, IDisposable
 
     public void CopyToClipboard(string text) => SDL_SetClipboardText(text);
 
-    /// <remarks>Only web pages: the system would as readily open a file or start a program.</remarks>
     public void OpenUrl(Uri address)
     {
-        if (address is not { IsAbsoluteUri: true, Scheme: "http" or "https" } || !SDL_OpenURL(address.AbsoluteUri))
+        if (!address.IsWebPage || !SDL_OpenURL(address.AbsoluteUri))
             Log.Warning($"Could not open {address}.");
     }
 
@@ -118,6 +117,9 @@ public sealed class GameWindow : Host, IDisposable
 
     private void Play(World world)
     {
+        _window.SetVerticalSync(_uncapped ? 0 : world.Application.VerticalSyncCount);
+        NativeWindow.LetScreenSleep(world.Application.ScreenMaySleep);
+
         var seconds = _pacer.Lap();
         world.Step(seconds);
 

@@ -17,6 +17,7 @@ internal sealed unsafe class NativeWindow : IDisposable
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
     private bool _shown;
+    private int? _verticalSync;
 
     public NativeWindow(WindowOptions options)
     {
@@ -47,7 +48,7 @@ internal sealed unsafe class NativeWindow : IDisposable
 
         _context = SDL_GL_CreateContext(_window);
         Require(_context is not null, "The graphics driver does not offer OpenGL 3.3");
-        SDL_GL_SetSwapInterval(options.Uncapped ? 0 : 1);
+        SetVerticalSync(options.Uncapped ? 0 : 1);
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
     }
 
@@ -82,6 +83,19 @@ internal sealed unsafe class NativeWindow : IDisposable
         if (!_shown)
             SDL_ShowWindow(_window);
         _shown = true;
+    }
+
+    public void SetVerticalSync(int refreshes)
+    {
+        if (refreshes != _verticalSync)
+            SDL_GL_SetSwapInterval(refreshes);
+        _verticalSync = refreshes;
+    }
+
+    public static void LetScreenSleep(bool allowed)
+    {
+        if (allowed != SDL_ScreenSaverEnabled())
+            _ = allowed ? SDL_EnableScreenSaver() : SDL_DisableScreenSaver();
     }
 
     public void Present() => SDL_GL_SwapWindow(_window);

@@ -8,7 +8,8 @@ public sealed class Template<T>
     public Template(string name, Func<Node, T> build)
         : this(parent => build(new Node(name, parent))) { }
 
-    internal Template(Func<Node?, T> make) => _make = make;
+    /// <param name="make">Makes its own root, under the parent that it is given.</param>
+    public Template(Func<Node?, T> make) => _make = make;
 
     public T Spawn(Node? parent = null) => Scenes.Assemble(() => _make(parent));
 }

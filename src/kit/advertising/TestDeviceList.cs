@@ -1,7 +1,5 @@
-using System.Collections;
 using Dremmick.Services;
 using Quorrel.Games.Zintar.QuorrelKit.Scripts.Utilities;
-using Quorrel.Packages.Build.Scripts;
 
 namespace Quorrel.Games.Zintar.QuorrelKit.Scripts.Advertising;
 
@@ -16,33 +14,13 @@ public interface TestDeviceList
 public sealed class TestAdIdsComponent : Component, TestDeviceList
 {
     private TestDeviceService _service = null!;
-    private bool _logsFailures;
 
     public IReadOnlyList<string> TestDeviceList { get; private set; } = [];
 
     [Inject]
-    public void Construct(TestDeviceService service, CloudBuildManifest manifest) =>
-        (_service, _logsFailures) = (service, !manifest.IsDistributionBuild());
+    public void Construct(TestDeviceService service) => _service = service;
 
-    protected override void OnFirstFrame() => StartRoutine(Fetch());
-
-    private IEnumerator Fetch()
-    {
-        for (var attempt = 1; ; attempt++)
-        {
-            var request = _service.Request();
-            yield return request.UntilDone();
-            if (request.Succeeded)
-            {
-                Read(request.Body);
-                yield break;
-            }
-
-            if (_logsFailures)
-                Log.Info(request.Error);
-            yield return Wait.Seconds(BackOff.Seconds(attempt));
-        }
-    }
+    protected override void OnFirstFrame() => StartRoutine(BackOff.Fetch(_service.Request, Read));
 
     private void Read(string body)
     {

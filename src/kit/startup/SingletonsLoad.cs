@@ -1,4 +1,5 @@
 using System.Collections;
+using Quorrel.Games.Zintar.QuorrelKit.Scripts.Singletons.StartUpFlow;
 using Quorrel.Games.Zintar.QuorrelKit.Scripts.SplashNamespace;
 
 namespace Quorrel.Games.Zintar.QuorrelKit.Scripts;
@@ -15,6 +16,7 @@ public interface SingletonsLoad : Initializable
 public sealed class SingletonsLoadImpl(
     SingletonRoutineHost routines,
     Splash splash,
+    GDPRFlow consent,
     ATTFlow tracking,
     RemoteConfigFlow remoteConfig,
     AdSdkFlow adSdk
@@ -23,7 +25,13 @@ public sealed class SingletonsLoadImpl(
     private const float Begun = 0.12f;
     private const float Finished = 0.99f;
 
-    private readonly (float Progress, Flow Step)[] _steps = [(0.35f, tracking), (0.75f, remoteConfig), (0.95f, adSdk)];
+    private readonly (float Progress, Flow Step)[] _steps =
+    [
+        (Begun, consent),
+        (0.35f, tracking),
+        (0.75f, remoteConfig),
+        (0.95f, adSdk),
+    ];
 
     public event Action? OnLoaded;
 

@@ -4,17 +4,7 @@ namespace Quorrel.Games.Zintar.QuorrelKit.Scripts.Utilities;
 /// <remarks>Callers throw the result, so that the compiler knows that they go no further.</remarks>
 public static class RuntimeUtils
 {
-    public static Exception LogAndCrash(string? message)
-    {
-        Log.Error(string.IsNullOrEmpty(message) ? "Unknown error" : message);
-        return Crash();
-    }
+    public static Exception LogAndCrash(string? message) => Application.Crash(message);
 
     public static Exception LogAndCrash(Exception? exception) => LogAndCrash(exception?.Message);
-
-    private static Exception Crash()
-    {
-        Application.Host.Crash();
-        return new Exception();
-    }
 }

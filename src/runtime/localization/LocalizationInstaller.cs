@@ -1,7 +1,14 @@
 namespace Quorrel.Games.Zintar.Runtime.Localization;
 
-/// <summary>Gives the game scene its texts.</summary>
-public sealed class LocalizationInstaller : Installer
+/// <summary>Gives the game scene its texts, and the fonts that can draw them.</summary>
+public sealed class LocalizationInstaller(
+    FontsContainer fontsContainer,
+    FallbacksFontSourcesHolder fallbacksFontSourcesHolder
+) : Installer
 {
-    public void InstallBindings(Bindings bind) => bind.Value(QuorrelGameL10NFactory.Create());
+    public void InstallBindings(Bindings bind) =>
+        bind.Value(QuorrelGameL10NFactory.Create())
+            .Value(fontsContainer)
+            .Value(fallbacksFontSourcesHolder)
+            .Service<FallbackControllerImpl>();
 }

@@ -13,6 +13,8 @@ public interface AdService
 
     string CountryCode { get; }
     bool HasConsent { get; set; }
+    bool DoNotSell { get; set; }
+    bool IsAgeRestricted { get; set; }
 
     AdReports Reports(AdFormat format);
 

@@ -24,6 +24,8 @@ public sealed class LocalAds(AdViewHolder view) : AdService, PerFrame
     public string CountryCode => "ZZ";
 
     public bool HasConsent { get; set; }
+    public bool DoNotSell { get; set; }
+    public bool IsAgeRestricted { get; set; }
 
     /// <summary>Plays a service that has nothing to offer.</summary>
     public bool FailsLoads { get; set; }

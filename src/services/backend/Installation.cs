@@ -16,7 +16,7 @@ public sealed class LocalInstallation : Installation
 {
     private const string IdKey = "InstallationId";
     private const int IdLength = 32;
-    private const int TokenLength = 64;
+    private const int TokenLength = 40;
 
     private string? _token;
 

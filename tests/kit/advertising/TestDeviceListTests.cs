@@ -47,7 +47,7 @@ public sealed class TestDeviceListTests
     public void A_server_that_never_answers_holds_start_up_for_five_seconds()
     {
         using var server = new LocalServer();
-        using var game = LaunchAgainst(server).Game.RunUntilGameScene();
+        using var game = LaunchAgainst(server).Game.RunUntilFirstGameFrame();
 
         Assert.InRange(Time.RealNow, 5, 5.5);
         game.RunUntil(game.Resolve<DremmickAdsManager>().RewardedIsLoaded);

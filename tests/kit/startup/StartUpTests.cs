@@ -67,7 +67,7 @@ public sealed class StartUpTests
     {
         var slow = new SlowRemoteConfig();
         using var game = HeadlessGame.Launch(new() { ReplaceServices = bind => bind.Value<RemoteConfigService>(slow) });
-        Assert.InRange(Time.RealNow, 5, 5.5);
+        Assert.InRange(Time.RealNow, 5.5, 6);
         var heard = new List<bool>();
         game.Resolve<RemoteConfig>().OnRemoteConfigFetchedAndActivated += heard.Add;
 

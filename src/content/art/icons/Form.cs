@@ -36,6 +36,13 @@ public sealed class Form(SKPath path)
     public static Form Polygon(params IEnumerable<Vector2> corners) =>
         Built(path => path.AddPoly([.. corners.Select(corner => new SKPoint(corner.X, corner.Y))]));
 
+    /// <summary>Words in the game's black font, centred on x.</summary>
+    public static Form Lettering(string text, float x, float baseline, float size)
+    {
+        using var font = new SKFont(Fonts.Black.Typeface, size);
+        return new(font.GetTextPath(text, new SKPoint(x - font.MeasureText(text) / 2, baseline)));
+    }
+
     public static Form operator |(Form a, Form b) => a.Combined(b, SKPathOp.Union);
 
     public static Form operator -(Form a, Form b) => a.Combined(b, SKPathOp.Difference);
@@ -46,6 +53,8 @@ public sealed class Form(SKPath path)
     public Form Puffed(float by) => this | Traced(2 * by);
 
     public Form Moved(float x, float y) => Changed(SKMatrix.CreateTranslation(x, y));
+
+    public Form Scaled(float by, float x, float y) => Changed(SKMatrix.CreateScale(by, by, x, y));
 
     /// <summary>Clockwise, around the middle of an icon unless told otherwise.</summary>
     public Form Turned(float degrees, float x = Pen.Middle, float y = Pen.Middle) =>

@@ -19,15 +19,15 @@ public static class Lights
     /// <summary>A whole screen's ground, with its rays painted in: one layer costs half as much to draw as two.</summary>
     /// <param name="sunHeight">Where the rays meet, as a share of the height from the bottom.</param>
     public static Sprite Sky(Color color, float sunHeight) =>
-        Pen.Sheet(
-            (pen, width, height) =>
-            {
-                var (all, sun) = (Form.Box(0, 0, width, height), new Vector2(width / 2, height * (1 - sunHeight)));
-                pen.Blend(all, color.Darker(0.14f), color.Darker(0.72f))
-                    .Glow(Rays(sun, height, count: 14), sun.X, sun.Y, 0.75f * height, Color.White.WithAlpha(0.13f))
-                    .Glow(all, sun.X, sun.Y, 0.55f * width, color.Lighter(0.55f).WithAlpha(0.4f));
-            }
-        );
+        Pen.Sheet((pen, width, height) => PaintSky(pen, width, height, color, sunHeight));
+
+    internal static void PaintSky(Pen pen, float width, float height, Color color, float sunHeight)
+    {
+        var (all, sun) = (Form.Box(0, 0, width, height), new Vector2(width / 2, height * (1 - sunHeight)));
+        pen.Blend(all, color.Darker(0.14f), color.Darker(0.72f))
+            .Glow(Rays(sun, height, count: 14), sun.X, sun.Y, 0.75f * height, Color.White.WithAlpha(0.13f))
+            .Glow(all, sun.X, sun.Y, 0.55f * width, color.Lighter(0.55f).WithAlpha(0.4f));
+    }
 
     private static Form Rays(Vector2 centre, float length, int count)
     {

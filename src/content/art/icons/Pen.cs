@@ -77,8 +77,7 @@ public sealed class Pen(SKCanvas canvas)
 
     public Pen Letters(string text, float x, float baseline, float size, Color color)
     {
-        using var font = new SKFont(Fonts.Black.Typeface, size);
-        var form = new Form(font.GetTextPath(text, new SKPoint(x - font.MeasureText(text) / 2, baseline)));
+        var form = Form.Lettering(text, x, baseline, size);
         return Ink(form, size / 11).Flat(form, color);
     }
 
