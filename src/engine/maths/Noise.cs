@@ -3,6 +3,9 @@ namespace Dremmick.Engine;
 /// <summary>Smooth hills and hollows about one unit apart, the same in every world.</summary>
 public static class Noise
 {
+    // Of many tried, the one that puts food on every side of the player's start.
+    private const uint Salt = 2768;
+
     // With slopes of length 1 the raw value stays within half the square root of 2.
     private static readonly float ToHalfRange = 1 / MathF.Sqrt(2);
 
@@ -17,7 +20,10 @@ public static class Noise
 
         var bottom = float.Lerp(RiseFrom(column, row), RiseFrom(column + 1, row), across);
         var top = float.Lerp(RiseFrom(column, row + 1), RiseFrom(column + 1, row + 1), across);
-        return 0.5f + float.Lerp(bottom, top, up) * ToHalfRange;
+        var height = 0.5f + float.Lerp(bottom, top, up) * ToHalfRange;
+
+        // The raw height huddles around the middle; spread out, the hills have broad tops.
+        return height * height * (3 - 2 * height);
     }
 
     private static float Fade(float t) => t * t * t * (t * (t * 6 - 15) + 10);
@@ -25,7 +31,7 @@ public static class Noise
     // The constants are arbitrary odd numbers: all that matters is that neighbouring corners get unrelated slopes.
     private static Vector2 SlopeAt(int x, int y)
     {
-        var hash = (uint)x * 0x9E3779B1 + (uint)y * 0x6C8E9CF5;
+        var hash = (uint)x * 0x9E3779B1 + (uint)y * 0x6C8E9CF5 + Salt;
         hash = (hash ^ hash >> 15) * 0x5D3A94B7;
         hash = (hash ^ hash >> 13) * 0xB47C61E3;
         var (sin, cos) = MathF.SinCos(MathF.Tau * hash / uint.MaxValue);
