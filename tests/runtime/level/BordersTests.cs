@@ -4,31 +4,9 @@ using Quorrel.Games.Zintar.Runtime.Level;
 
 namespace Dremmick.Tests;
 
-public sealed class BordersTests : IDisposable
+public sealed class BordersTests
 {
     private static readonly string[] Paths = ["first", "second", "missing"];
-
-    private readonly HeadlessWorld _world = new(
-        new()
-        {
-            Resources = new ResourceCatalog().Add(Paths[0], () => new Material()).Add(Paths[1], () => new Material()),
-        }
-    );
-
-    private readonly BordersReferenceHolder _arena = Arena.Build(200);
-    private readonly BordersControllerImpl _borders;
-
-    public BordersTests()
-    {
-        var grounds = new LevelMaterialsHolderConfigSO
-        {
-            LevelMaterialsAssetReferences = [.. Paths.Select(path => new AssetReference<Material>(path))],
-        };
-        _borders = new(_arena, LevelTuning.Level with { LevelSize = 200 }, new LevelMaterialsHolderImpl(grounds));
-        _borders.Initialize();
-    }
-
-    public void Dispose() => _world.Dispose();
 
     [Theory]
     [InlineData("first", 0, 0, 0)]
@@ -41,15 +19,19 @@ public sealed class BordersTests : IDisposable
         params int[] levels
     )
     {
+        var catalog = new ResourceCatalog().Add(Paths[0], () => new Material()).Add(Paths[1], () => new Material());
+        using var world = new HeadlessWorld(new() { Resources = catalog });
+        var (arena, borders) = BuildArena();
+
         foreach (var level in levels)
         {
             var answered = false;
-            _borders.SetColor(level, () => answered = true);
-            _world.RunUntil(() => answered);
+            borders.SetColor(level, () => answered = true);
+            world.RunUntil(() => answered);
         }
 
         Assert.Equal([kept], Paths.Where(Resources.IsLoaded));
-        Assert.Same(Resources.Load<Material>(kept), _arena.LevelRenderer.Material);
+        Assert.Same(Resources.Load<Material>(kept), arena.LevelRenderer.Material);
     }
 
     [Theory]
@@ -59,6 +41,8 @@ public sealed class BordersTests : IDisposable
     [InlineData(0, -1, 15)]
     public void No_slime_gets_through_a_wall_or_a_corner(float x, float z, float radius)
     {
+        using var world = new HeadlessWorld();
+        BuildArena();
         var slime = new Node("Slime") { Layer = Layers.Slimes };
         var body = slime.Add<Body>();
         slime.Add(new SphereCollider { Radius = radius, Centre = Vector3.Up * radius });
@@ -66,9 +50,22 @@ public sealed class BordersTests : IDisposable
         for (var frame = 0; frame < 120; frame++)
         {
             body.Velocity = new Vector3(x, 0, z).Normalized * 160;
-            _world.Step();
+            world.Step();
         }
 
         Near.Equal(new Vector3(x, 0, z) * (100 - radius), slime.Position, 0.1f);
+    }
+
+    private static (BordersReferenceHolder, BordersController) BuildArena()
+    {
+        var level = LevelTuning.Level with { LevelSize = 200 };
+        var arena = Arena.Build(level.LevelSize);
+        var grounds = new LevelMaterialsHolderConfigSO
+        {
+            LevelMaterialsAssetReferences = [.. Paths.Select(path => new AssetReference<Material>(path))],
+        };
+        var borders = new BordersControllerImpl(arena, level, new LevelMaterialsHolderImpl(grounds));
+        borders.Initialize();
+        return (arena, borders);
     }
 }
