@@ -57,6 +57,9 @@ public static class SkinPortraits
             Rotation = Pose,
         };
         var model = skin.AddToWardrobe(booth);
+
+        // Or it might be caught blinking.
+        model.Node.Get<Animator>()!.Enabled = false;
         model.Node.Active = true;
 
         var camera = new Node("Camera", booth) { Rotation = Gaze }.AddSkinCamera();

@@ -14,7 +14,7 @@ public static class Ui
 
     internal const string Content = "Content";
 
-    private static readonly Color Dimness = Color.Hex(0x190E4A).WithAlpha(0.84f);
+    internal static readonly Color Dimness = Color.Hex(0x190E4A).WithAlpha(0.84f);
 
     /// <summary>A see-through screen that appears at once.</summary>
     public static UiScreen Screen(string name, ScreenLayer layer, Placeable? parent = null) =>

@@ -21,13 +21,14 @@ public static class LoadingScreen
     public static LoadingScreenReferenceHolderComponent Build(Placeable canvas)
     {
         var screen = Ui.Screen("Loading", ScreenLayer.Loading, canvas);
-        screen.Canvas.AddImage("Backdrop", Palette.Ink.WithAlpha(0.72f)).Blocking();
+        var backdrop = screen.Canvas.AddImage("Backdrop", Ui.Dimness).Blocking();
+        var panel = backdrop.Panel("Panel", Palette.Violet).Sized(460, 480).PoppingIn(delay: 0);
         return screen.Canvas.Node.Add(
             new LoadingScreenReferenceHolderComponent
             {
                 Canvas = screen.Canvas,
                 SpritesPath = Folder,
-                Image = screen.Canvas.Child("Frame", new Image()).Sized(320),
+                Image = panel.Child("Frame", new Image()).Sized(380).At(Anchor.Centre, y: 10),
             }
         );
     }

@@ -51,11 +51,11 @@ public static class SkinPrizeScreens
     {
         var panel = showcase.Child("Skin progress", new CanvasGroup());
         panel.Sunburst(900);
-        var skin = panel.Child("Skin").Sized(440).At(Anchor.Centre, y: 36);
+        var skin = panel.Child("Skin").Sized(410).At(Anchor.Centre, y: 66);
         var silhouette = skin.Child("Silhouette", new Image());
         var colour = skin.Child("Colour", new Image { FillDirection = FillDirection.Upwards });
 
-        var plank = panel.Plank("Progress", Palette.Blue).Sized(640, 96).At(Anchor.Bottom, y: 30);
+        var plank = panel.Plank("Progress", Palette.Blue).Sized(640, 96).At(Anchor.Bottom, y: 74);
         plank.AddLabel("Caption", TextStyles.Heading.OfSize(50)).Stretch(28, 6, 216, 14).Fixed(FixedText.NewSkin);
         var well = plank.Patch("Percent", corner: 22).Sized(184, 64).At(Anchor.Right, x: -108, y: 4);
 

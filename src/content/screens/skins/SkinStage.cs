@@ -1,4 +1,5 @@
 using Quorrel.Games.Zintar.Runtime;
+using Quorrel.Games.Zintar.Runtime.Shop;
 using Quorrel.Games.Zintar.Runtime.Ui;
 
 namespace Dremmick.Content;
@@ -14,7 +15,8 @@ internal sealed class SkinStage
 
     public SkinStage()
     {
-        var rig = new Node("Skin shop camera")
+        var stage = new Node("Skin stage");
+        var rig = new Node("Skin shop camera", stage)
         {
             Active = false,
             Layer = Layers.SkinDisplay,
@@ -28,10 +30,27 @@ internal sealed class SkinStage
         Slime.Add<LookingAround>();
         foreach (var skin in Skins.All)
             skin.AddToWardrobe(Slime);
+        stage.Add(new Rehearsal(Camera));
     }
 
     public Camera Camera { get; }
     public Node Slime { get; }
+
+    /// <summary>Films once behind the splash. The first picture has shaders to build, and would hold the shop up.</summary>
+    private sealed class Rehearsal(Camera camera) : Component, AfterFrame
+    {
+        // A software renderer has one build for sizes that are a power of two, and one for all others.
+        private static readonly int[] Sizes = [64, 96];
+
+        public void LateTick()
+        {
+            Enabled = false;
+            camera.Node.Active = true;
+            foreach (var pixels in Sizes)
+                new RenderTextureCreatorImpl().GetRenderTexture(camera, pixels, pixels).Dispose();
+            camera.Node.Active = false;
+        }
+    }
 
     /// <summary>Turns from side to side, to show what the skin wears behind.</summary>
     private sealed class LookingAround : Component, PerFrame

@@ -27,7 +27,7 @@ internal static class SkinTile
         var button = tile.BlankButton("Card", Paper, Corner).Stretch();
         var face = button.Face;
         var locked = face.Patch("Locked", Palette.Dusk.WithAlpha(0.62f), Corner - 7).Stretch(7, 7, 7, -9);
-        var image = face.Child("Picture", new Image()).Sized(244).At(Anchor.Top, y: -142).Hidden();
+        var image = face.Child("Picture", new Image()).Sized(248).At(Anchor.Top, y: -148).Hidden();
         var chosen = face.AddImage("Chosen", Border).Stretch(-10, -10, -10, -26);
         chosen.Icon(Icons.Tick, 92).At(Anchor.BottomRight, x: -56, y: 58);
 
