@@ -6,8 +6,8 @@ namespace Dremmick.Content;
 /// <summary>The skins' flat images, photographed from their models on a clear ground whenever one is loaded.</summary>
 public static class SkinPortraits
 {
+    public const int SmallPixels = 384;
     private const int BigPixels = 768;
-    private const int SmallPixels = 384;
 
     /// <summary>Keeps a bare slime from looking larger than one with a hat.</summary>
     private const float NarrowestFrame = 1.2f;

@@ -36,11 +36,10 @@ internal sealed class SkinStage
     public Camera Camera { get; }
     public Node Slime { get; }
 
-    /// <summary>Films once behind the splash. The first picture has shaders to build, and would hold the shop up.</summary>
+    /// <summary>Films behind the splash, since the first picture of each size is slow and would hold the shop up.</summary>
     private sealed class Rehearsal(Camera camera) : Component, AfterFrame
     {
-        // A software renderer has one build for sizes that are a power of two, and one for all others.
-        private static readonly int[] Sizes = [64, 96];
+        private static readonly int[] Sizes = [SkinPortraits.SmallPixels, SkinShopGrid.PreviewPixels];
 
         public void LateTick()
         {

@@ -12,7 +12,7 @@ public sealed class SkinShopGrid(
     ILocalizedGame texts
 )
 {
-    private const int PreviewPixels = 512;
+    public const int PreviewPixels = 512;
 
     private readonly SkinShopReferenceHolder _holder = ui.SkinShopReferenceHolder;
     private readonly OrderedDictionary<int, SkinShopItemHolder> _tiles = [];
