@@ -25,7 +25,7 @@ public sealed class SlimeFormulaTests
     public void Portions_of_a_victim(int score, float food, int[] expected)
     {
         List<int> portions = [];
-        FoodPortions.Calculate(score, Curve.Constant(food), portions);
+        FoodPortions.CalculateFoodPortions(score, Curve.Constant(food), portions);
         Assert.Equal(expected, portions);
     }
 
@@ -45,10 +45,10 @@ public sealed class SlimeFormulaTests
     public void Free_bands_by_the_strengths_in_play(float[] strengths, float[] bounds)
     {
         var bands = new StrengthBands();
-        bands.Rebuild(Curve.Linear((0.25f, 0.25f), (0.5f, 0.5f), (0.75f, 0.5f), (1, 1)), botCount: 4);
+        bands.GetDistributionList(Curve.Linear((0.25f, 0.25f), (0.5f, 0.5f), (0.75f, 0.5f), (1, 1)), botCount: 4);
 
         List<FloatRange> free = [];
-        bands.FindFree([.. strengths], free);
+        bands.RefreshMapAndUpdateFreeSlots([.. strengths], free);
 
         Assert.Equal(bounds, free.SelectMany(band => new[] { band.Min, band.Max }));
     }

@@ -18,7 +18,7 @@ public sealed class SlimeModuleTests : IDisposable
         Assert.Null(player.GetModule<SlimeMover>());
         Assert.Same(bot.RequireModule<ISlimeMover>(), bot.GetModule<SlimeMover>());
         Assert.Null(bot.GetModule<SlimeStatsProvider>());
-        Assert.Throws<NotSupportedException>(() => bot.AddModule(new IdleMover()));
+        Assert.Throws<NotImplementedException>(() => bot.AddModule(new IdleMover()));
     }
 
     [Fact]

@@ -6,7 +6,7 @@ public static class FoodPortions
     private static readonly Curve CountByScore = Curve.Linear((0, 6), (1000, 15));
 
     /// <summary>Adds equal portions to the list, the last with whatever is left over.</summary>
-    public static void Calculate(int victimScore, Curve foodByScore, List<int> portions)
+    public static void CalculateFoodPortions(int victimScore, Curve foodByScore, List<int> portions)
     {
         var total = (int)MathF.Floor(foodByScore.Evaluate(victimScore));
         var count = Math.Min(total, CountByScore.Evaluate(victimScore).Rounded);

@@ -53,27 +53,37 @@ public sealed class SlimeFight(
     {
         victim.LeavePlay();
         using var loan = TemporaryList.Borrow(out List<int> portions);
-        FoodPortions.Calculate(victim.Score, _references.SlimeConfig.AmountOfFoodToScoreDependency, portions);
+        FoodPortions.CalculateFoodPortions(
+            victim.Score,
+            _references.SlimeConfig.AmountOfFoodToScoreDependency,
+            portions
+        );
         if (portions.Count > 0)
             score.AddScore(portions[0]);
 
-        // The food flies only from a victim that can still be seen, which a dead one cannot.
-        var (victimScore, oldScale) = (victim.RequireModule<SlimeScore>(), victim.SlimeScale.CurrentScale);
         if (visibility.IsVisible)
-        {
-            animation.EatAnimation();
-            victimScore.SpawnFood(portions, fromIndex: 1, oldScale);
-            victimScore.Kill();
-            Gulp(victim.Transform).Forget();
-        }
+            StartEatV2(victim, portions);
         else
-        {
-            victimScore.Kill();
-            victimScore.SpawnFood(portions, fromIndex: 1, oldScale);
-        }
-
+            InstantEat(victim, portions);
         feedback.Sounds.PlaySlimeEat();
         feedback.Haptic.Click();
+    }
+
+    private static void InstantEat(SlimeController victim, List<int> portions)
+    {
+        var (victimScore, oldScale) = (victim.RequireModule<SlimeScore>(), victim.SlimeScale.CurrentScale);
+        victimScore.Kill();
+        victimScore.SpawnFood(portions, fromIndex: 1, oldScale);
+    }
+
+    // The food comes first: it flies only from a victim that can be seen, which a dead one cannot.
+    private void StartEatV2(SlimeController victim, List<int> portions)
+    {
+        var victimScore = victim.RequireModule<SlimeScore>();
+        animation.EatAnimation();
+        victimScore.SpawnFood(portions, fromIndex: 1, victim.SlimeScale.CurrentScale);
+        victimScore.Kill();
+        Gulp(victim.Transform).Forget();
     }
 
     private async Task Gulp(Node victim)

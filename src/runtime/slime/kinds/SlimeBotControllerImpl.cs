@@ -83,13 +83,26 @@ public sealed class SlimeBotControllerImpl(SlimeReferenceHolder references, Slim
         var common = BuildCommon(SlimeFeedback.None, stats, BotModule, animation);
         return new SlimeModules
         {
-            Owned = [animation, scale, BotModule, common.Mover, .. common.AllButMover],
+            Owned =
+            [
+                common.Idle,
+                animation,
+                common.EatAnimation,
+                scale,
+                common.Counter,
+                common.Score,
+                BotModule,
+                common.Mover,
+                common.Eat,
+                common.Fight,
+                common.Immortality,
+            ],
             EachStep = [common.Mover],
             EachFrame = [animation, common.EatAnimation, BotModule, common.Fight, common.Eat, common.Immortality],
         };
     }
 
-    private static NotSupportedException ModulesAreFixed() => new("A bot keeps the modules that it was made with.");
+    private static NotImplementedException ModulesAreFixed() => new("A bot keeps the modules that it was made with.");
 
     private void KillSequences()
     {

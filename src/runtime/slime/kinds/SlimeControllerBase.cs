@@ -132,6 +132,7 @@ public abstract class SlimeControllerBase(SlimeReferenceHolder references, Slime
                 references.SkinnedMeshRenderer = skin.SkinnedMeshComponent.SkinnedMeshRenderer;
         }
 
+        references.Animator = GetCurrentSkinAnimator();
         _material = MaterialOf(skinId);
         Paint(_material, services.SlimeMaterialProvider.GetMaterialColor(_material));
     }

@@ -24,7 +24,7 @@ public sealed class BotSpawner(
     private Timer? _sessionTimer;
 
     /// <summary>Without the player.</summary>
-    public int MaxSlimesCount => Preset.EnemiesCountByPlayerLevel.Evaluate(Player.Score).Rounded;
+    public int MaxSlimesCount => GetSlimesCountByPlayerLevel();
 
     private DifficultyConfig Preset => difficulty.CurrentDifficultyConfig;
     private SlimeController Player => slimes.PlayerSlime!;
@@ -35,7 +35,7 @@ public sealed class BotSpawner(
     public void Initialize(Timer? sessionTimer)
     {
         _sessionTimer = sessionTimer;
-        _bands.Rebuild(Preset.EnemiesSpawnLevelDistribution, MaxSlimesCount);
+        _bands.GetDistributionList(Preset.EnemiesSpawnLevelDistribution, MaxSlimesCount);
     }
 
     /// <summary>Puts bots into play and lists them. Those of one batch do not take each other's bands.</summary>
@@ -90,6 +90,8 @@ public sealed class BotSpawner(
     private static Vector3 AheadOf(Node player) =>
         Quaternion.Euler(0, Chance.Range(-AheadDegrees, AheadDegrees), 0).Turn(player.Forward).Ground.OnGround;
 
+    private int GetSlimesCountByPlayerLevel() => Preset.EnemiesCountByPlayerLevel.Evaluate(Player.Score).Rounded;
+
     private Vector3 PlaceTowards(Vector3 direction)
     {
         for (var turn = 0; turn < QuarterTurns; turn++, direction = direction.QuarterTurned)
@@ -112,13 +114,18 @@ public sealed class BotSpawner(
                 strengths.Add(span == 0 ? 0 : ((slime.HighestScore - 1) / span).Clamped01);
         }
 
-        _bands.FindFree(strengths, freeBands);
+        _bands.RefreshMapAndUpdateFreeSlots(strengths, freeBands);
+    }
+
+    private float GetRandomValue(List<FloatRange> freeBands)
+    {
+        var band = freeBands.Count > 0 ? freeBands[Chance.Range(0, freeBands.Count)] : new FloatRange(0, 1);
+        return Preset.EnemiesSpawnLevelDistribution.Evaluate(Chance.Range(band.Min, band.Max));
     }
 
     private int GetRandomScore(List<FloatRange> freeBands, int? scoreConstraint)
     {
-        var band = freeBands.Count > 0 ? freeBands[Chance.Range(0, freeBands.Count)] : new FloatRange(0, 1);
-        var strength = Preset.EnemiesSpawnLevelDistribution.Evaluate(Chance.Range(band.Min, band.Max)).Clamped01;
+        var strength = GetRandomValue(freeBands).Clamped01;
         var (smallest, biggest) = IsLateGame
             ? (Preset.EnemySpawnMinimalLevelMultiplierLateGame, Preset.EnemySpawnLevelMultiplierLateGame)
             : (Preset.EnemySpawnMinimalLevelMultiplierDefault, Preset.EnemySpawnLevelMultiplierDefault);

@@ -21,7 +21,7 @@ public sealed class StrengthBands
     private readonly List<float> _borders = [];
     private readonly List<float> _bordersFromLargest = [];
 
-    public void Rebuild(Curve distribution, int botCount)
+    public void GetDistributionList(Curve distribution, int botCount)
     {
         _bordersToSlotsCountMap.Clear();
         _borders.Clear();
@@ -37,7 +37,7 @@ public sealed class StrengthBands
     }
 
     /// <summary>Adds the bands that bots of the given strengths leave room in, the strongest first.</summary>
-    public void FindFree(List<float> strengths, List<FloatRange> free)
+    public void RefreshMapAndUpdateFreeSlots(List<float> strengths, List<FloatRange> free)
     {
         _bordersToBusySlotsCountMap.Clear();
         foreach (var strength in strengths)

@@ -14,8 +14,9 @@ public interface SlimeReferenceHolder
     Body Rigidbody { get; }
     SlimeCollider SlimeCollider { get; }
 
-    /// <summary>The view of the skin that is worn.</summary>
+    /// <summary>Like the animator, that of the skin that is worn.</summary>
     MeshView SkinnedMeshRenderer { get; set; }
+    Animator? Animator { get; set; }
 
     SlimeFollowerReferenceHolder? SlimeFollowerReferenceHolder { get; }
     SlimeRoutineStarter SlimeRoutineStarter { get; }
@@ -33,6 +34,11 @@ public interface SlimeReferenceHolder
     ParticleEmitter? UpgradeFx { get; }
     ParticleEmitter? RunnerTrailFx { get; }
     ParticleView EatFxRenderer { get; }
+    ParticleView MergeFxRenderer { get; }
+
+    /// <summary>The splat under the droplets.</summary>
+    ParticleView MergeFxInnerRenderer { get; }
+    ParticleView TrailFxRenderer { get; }
     ParticleView? RunnerTrailFxRenderer { get; }
     SlimeEventHandler SlimeEventHandler { get; }
     SlimeConfig SlimeConfig { get; }
@@ -53,6 +59,7 @@ public sealed class SlimeReferenceHolderComponent : Component, SlimeReferenceHol
     public required Body Rigidbody { get; init; }
     public required SlimeCollider SlimeCollider { get; init; }
     public required MeshView SkinnedMeshRenderer { get; set; }
+    public Animator? Animator { get; set; }
     public SlimeFollowerReferenceHolder? SlimeFollowerReferenceHolder { get; init; }
     public required SlimeRoutineStarter SlimeRoutineStarter { get; init; }
     public required ParticleEmitter EatFx { get; init; }
@@ -62,12 +69,18 @@ public sealed class SlimeReferenceHolderComponent : Component, SlimeReferenceHol
     public ParticleEmitter? DamageFx { get; init; }
     public ParticleEmitter? UpgradeFx { get; init; }
     public ParticleEmitter? RunnerTrailFx { get; init; }
+    public ParticleEmitter? HappyFx => GainFx;
+    public ParticleEmitter? UnhappyFx => DamageFx;
     public ParticleView EatFxRenderer => EatFx.Node.RequireComponent<ParticleView>();
+    public ParticleView MergeFxRenderer => MergeFx.Node.RequireComponent<ParticleView>();
+    public ParticleView MergeFxInnerRenderer => MergeFx.Node.Children[0].RequireComponent<ParticleView>();
+    public ParticleView TrailFxRenderer => TrailFx.Node.RequireComponent<ParticleView>();
     public ParticleView? RunnerTrailFxRenderer => RunnerTrailFx?.Node.Get<ParticleView>();
     public required SlimeEventHandler SlimeEventHandler { get; init; }
     public required SlimeConfig SlimeConfig { get; init; }
     public required SlimeCollider OtherSlimeDetector { get; init; }
     public required IReadOnlyList<SlimeVisibleHandlerComponent> SlimeVisibleHandlers { get; init; }
+    public SlimeVisibleHandler SlimeVisibleHandler => SlimeVisibleHandlers[0];
     public required Node Crown { get; init; }
     public Node? MagnetParticles { get; init; }
     public Node? SpeedTrail { get; init; }

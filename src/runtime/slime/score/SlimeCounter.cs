@@ -29,6 +29,9 @@ public sealed class SlimeCounter(SlimeController slime, ScreenController screens
 
     public void UpdateName(string name) => _label?.SetName(name);
 
+    /// <summary>Nothing to undo: a label always sits right on its anchor.</summary>
+    public void ResetTextOffset() { }
+
     public void Disable() => _label?.Remove();
 
     public void Dispose() => Disable();

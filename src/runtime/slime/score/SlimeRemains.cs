@@ -34,16 +34,16 @@ public sealed class SlimeRemains(
         var droplets = references.MergeFx;
         droplets.Node.SetParent(null);
         droplets.Node.Position = droplets.Node.Position with { Y = SplatHeight.GetRandom() };
-        Resize(droplets, scale.Length() / Vector3.One.Length());
+        SaleDeadFx(scale.Length() / Vector3.One.Length());
         droplets.Node.Active = true;
         droplets.Play();
     }
 
-    public void Drop(int score, Vector3 oldScale)
+    public void SpawnFoodSlime(int foodScore, Vector3 oldScale)
     {
         var (centre, size) = (references.Transform.Position, oldScale.X);
         var start = centre + BodyRadius * size * Chance.InsideSphere();
-        var food = foodSpawner.SpawnFood(start, score, material(), FoodSource.Slime, oldScale.Length());
+        var food = foodSpawner.SpawnFood(start, foodScore, material(), FoodSource.Slime, oldScale.Length());
         food.Node.Active = true;
         food.Node.LocalScale = new Vector3(1 + FoodGrowth * size);
 
@@ -68,12 +68,13 @@ public sealed class SlimeRemains(
 
     private static int Draw((int Least, int Most) range) => Chance.Range(range.Least, range.Most + 1);
 
-    private static void Resize(ParticleEmitter droplets, float size)
+    private void SaleDeadFx(float size)
     {
+        var droplets = references.MergeFx;
         droplets.Node.LocalScale = Vector3.One;
         droplets.StartSpeed = (DropletSpeed.Min * size, DropletSpeed.Max * size);
         droplets.StartLifetime = (DropletSeconds.Min * size, DropletSeconds.Max * size);
         droplets.GravityModifier = size;
-        droplets.Node.Children[0].RequireComponent<ParticleEmitter>().StartSize = SplatSize * size;
+        references.MergeFxInnerRenderer.Node.RequireComponent<ParticleEmitter>().StartSize = SplatSize * size;
     }
 }

@@ -76,7 +76,7 @@ public sealed class SlimeScore(
     public void SpawnFood(List<int> portions, int fromIndex, Vector3 oldScale)
     {
         for (var i = fromIndex; i < portions.Count; i++)
-            remains.Drop(portions[i], oldScale);
+            remains.SpawnFoodSlime(portions[i], oldScale);
     }
 
     private void Register(float score, float highest)

@@ -32,8 +32,6 @@ public sealed class BotModuleImpl(
     private Rebound _rebound;
     private bool _ableToMove;
     private bool _forceMovingForward;
-    private bool _isPlayerIgnored;
-    private bool _isPlayerHuntModeEnabled;
     private float _cooldown;
 
     // Starts anywhere, which spreads the bots' searches over the frames.
@@ -42,16 +40,14 @@ public sealed class BotModuleImpl(
     public float Vertical => Wanted.Z;
     public float Horizontal => Wanted.X;
 
-    private bool IsHunting => _isPlayerHuntModeEnabled && !_isPlayerIgnored;
-
     private Vector3 Wanted =>
         _forceMovingForward ? bot.Transform.Forward
         : _ableToMove ? _targetDirection
         : Vector3.Zero;
 
-    public void SetIgnorePlayer(bool ignore) => _isPlayerIgnored = ignore;
+    public void SetIgnorePlayer(bool ignore) => _prey.SetPlayerIgnoreMode(ignore);
 
-    public void SetPlayerHuntMode(bool enable) => _isPlayerHuntModeEnabled = enable;
+    public void SetPlayerHuntMode(bool enable) => _prey.SetPlayerHuntMode(enable);
 
     public void StopMoving() => _ableToMove = false;
 
@@ -73,7 +69,7 @@ public sealed class BotModuleImpl(
         if (_pathUpdateTimer >= 1 && slimes.PlayerSlime is { } player)
         {
             _pathUpdateTimer %= 1;
-            _targetDirection = TryFollowPlayer(player) ?? FindTarget(player);
+            _targetDirection = TryFollowPlayer(player) ?? FindTargetV2(player);
         }
 
         _pathUpdateTimer += Time.Delta / PathUpdateCoolDownSec;
@@ -84,7 +80,7 @@ public sealed class BotModuleImpl(
     {
         var toPlayer = player.Transform.Position - bot.Transform.Position;
         var isInSight = toPlayer.Length() <= view.ViewRadius;
-        if (IsHunting)
+        if (_prey.IsHunting)
             _cooldown = isInSight ? 0 : _cooldown + Time.Delta;
         if (isInSight)
             return null;
@@ -98,25 +94,25 @@ public sealed class BotModuleImpl(
         return toPlayer.Normalized;
     }
 
-    private Vector3 FindTarget(SlimeController player)
+    private Vector3 FindTargetV2(SlimeController player)
     {
-        var around = Survey(player);
-        if (around.Slimes.Count > 0 && (_danger.FindWay(around) ?? _prey.FindWay(around, IsHunting)) is { } way)
+        var around = GetNearestStuff(player);
+        if (around.Slimes.Count > 0 && (_danger.TargetFound(around, out var way) || _prey.TargetFound(around, out way)))
             return way;
 
         var headsForPlayer = around.Slimes.Count + around.FoodCount == 0 || player.Score >= 1;
         return headsForPlayer ? player.Transform.Position - bot.Transform.Position : _targetDirection;
     }
 
-    private Surroundings Survey(SlimeController player)
+    private Surroundings GetNearestStuff(SlimeController player)
     {
         var around = Surroundings.Of(bot, radius: bot.SlimeScale.CurrentScale.Length() + SearchReach);
         foreach (var slime in slimes.ActiveSlimes)
         {
-            if (slime == bot || (slime.IsPlayer && _isPlayerIgnored))
+            if (slime == bot || (slime.IsPlayer && _prey.PlayerIgnoreModeActive))
                 continue;
             if (!slime.RequireModule<ImmortalCooldownModule>().Immortal)
-                around.Notice(slime, isHunted: slime.IsPlayer && _isPlayerHuntModeEnabled);
+                around.Notice(slime, isHunted: slime.IsPlayer && _prey.PlayerHuntModeActive);
         }
 
         foreach (var food in foodSpawner.SpawnedFood.Values)

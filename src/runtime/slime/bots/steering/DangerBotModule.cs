@@ -8,18 +8,20 @@ public sealed class DangerBotModule(SlimeController bot)
     private const float PickupDegrees = 90;
     private const float PanicChance = 0.05f;
 
-    /// <returns>The way to flee, or none if there is no danger.</returns>
-    public Vector3? FindWay(Surroundings around)
+    /// <summary>Whether there is a danger, and if so the way to flee.</summary>
+    public bool TargetFound(Surroundings around, out Vector3 way)
     {
+        way = default;
         var position = bot.Transform.Position;
         if (FindDanger(around, position) is not { } danger)
-            return null;
+            return false;
 
-        var away = (position - danger.Transform.Position).Normalized;
-        if (FindRefuge(around, position, away) is { IsGone: false } refuge)
-            away = (refuge.Position - position).Normalized;
-
-        return Chance.Value() < PanicChance ? Chance.InsideSphere().Normalized.Plane.OnGround : away;
+        way = (position - danger.Transform.Position).Normalized;
+        if (FindRefuge(around, position, way) is { IsGone: false } refuge)
+            way = (refuge.Position - position).Normalized;
+        if (Chance.Value() < PanicChance)
+            way = Chance.InsideSphere().Normalized.Plane.OnGround;
+        return true;
     }
 
     private SlimeController? FindDanger(Surroundings around, Vector3 position)

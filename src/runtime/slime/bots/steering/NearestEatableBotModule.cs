@@ -9,14 +9,24 @@ public sealed class NearestEatableBotModule(SlimeController bot)
 
     private Node? _lastTarget;
 
-    /// <returns>The way to the prey, or none if nothing is worth going for.</returns>
-    public Vector3? FindWay(Surroundings around, bool isHunting)
+    public bool PlayerIgnoreModeActive { get; private set; }
+    public bool PlayerHuntModeActive { get; private set; }
+    public bool IsHunting => PlayerHuntModeActive && !PlayerIgnoreModeActive;
+
+    public void SetPlayerIgnoreMode(bool ignore) => PlayerIgnoreModeActive = ignore;
+
+    public void SetPlayerHuntMode(bool enable) => PlayerHuntModeActive = enable;
+
+    /// <summary>Whether anything is worth going for, and if so the way to it.</summary>
+    public bool TargetFound(Surroundings around, out Vector3 way)
     {
-        if (((isHunting ? FirstSlimeIfSmaller(around) : null) ?? MostRewarding(around)) is not { } target)
-            return null;
+        way = default;
+        if (((IsHunting ? FirstSlimeIfSmaller(around) : null) ?? MostRewarding(around)) is not { } target)
+            return false;
 
         _lastTarget = target.Transform;
-        return (target.Position - bot.Transform.Position).Normalized;
+        way = (target.Position - bot.Transform.Position).Normalized;
+        return true;
     }
 
     private Eatable? FirstSlimeIfSmaller(Surroundings around)
