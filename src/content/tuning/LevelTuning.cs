@@ -25,11 +25,11 @@ public static class LevelTuning
         {
             FoodScaleRange = new MinMaxFloat(0.85f, 1.2f),
 
-            // A third of a new slime's width, and a fifth of a big one's.
-            FoodScaleDependency = Curve.Linear((1.7f, 0.68f), (5, 0.48f), (15, 0.42f)),
+            // Two fifths of a new slime's width, and a quarter of a big one's.
+            FoodScaleDependency = Curve.Linear((1.7f, 0.78f), (5, 0.55f), (15, 0.45f)),
 
             // The lane's gates can make up most of the gap, so the first boss may outweigh a first round.
-            BossInitialLevel = 250,
+            BossInitialLevel = 300,
             BossLevelStep = 50,
         };
 
