@@ -1,4 +1,3 @@
-using Dremmick.Services;
 using Quorrel.Games.Zintar.QuorrelKit.Scripts.Advertising;
 
 namespace Dremmick.Tests;
@@ -9,16 +8,10 @@ public sealed class TestDeviceListTests
     public void A_failed_request_is_tried_again_after_two_seconds_and_then_four()
     {
         using var server = new LocalServer((500, ""), (404, ""), (200, """["a", "b"]"""));
-        var (game, requests) = LaunchAgainst(server);
-        using var _ = game;
+        using var game = OnlineGame.AskingForTestDevices(server);
 
-        foreach (var (attempt, pause) in new[] { (1, 2), (2, 4) })
-        {
-            game.AwaitBackground(() => requests[attempt - 1].IsDone);
-            var failedAt = Time.Now;
-            game.RunUntil(() => requests.Count > attempt);
-            Assert.Equal(pause, Time.Now - failedAt, tolerance: 0.1);
-        }
+        Assert.Equal(2, game.MeasureBackOff(), tolerance: 0.1);
+        Assert.Equal(4, game.MeasureBackOff(), tolerance: 0.1);
 
         game.AwaitBackground(() => Devices(game).Count > 0);
         Assert.Equal(["a", "b"], Devices(game));
@@ -33,13 +26,12 @@ public sealed class TestDeviceListTests
     public void An_answer_that_is_no_list_of_texts_ends_the_fetch(string body)
     {
         using var server = new LocalServer((200, body));
-        var (game, requests) = LaunchAgainst(server);
-        using var _ = game;
+        using var game = OnlineGame.AskingForTestDevices(server);
 
-        game.AwaitBackground(() => requests[0].IsDone);
+        game.AwaitAnswer();
         game.RunUntilGameScene().Run(3);
 
-        Assert.Single(requests);
+        Assert.Single(game.Requests);
         Assert.Empty(Devices(game));
     }
 
@@ -47,38 +39,11 @@ public sealed class TestDeviceListTests
     public void A_server_that_never_answers_holds_start_up_for_five_seconds()
     {
         using var server = new LocalServer();
-        using var game = LaunchAgainst(server).Game.RunUntilFirstGameFrame();
+        using var game = OnlineGame.AskingForTestDevices(server).RunUntilFirstGameFrame();
 
         Assert.InRange(Time.RealNow, 5, 5.5);
         game.RunUntil(game.Resolve<DremmickAdsManager>().RewardedIsLoaded);
     }
 
     private static IReadOnlyList<string> Devices(HeadlessGame game) => game.Resolve<TestDeviceList>().TestDeviceList;
-
-    private static (HeadlessGame Game, List<WebFetch> Requests) LaunchAgainst(LocalServer server)
-    {
-        var requests = new List<WebFetch>();
-        var game = new HeadlessGame(
-            new()
-            {
-                ServicesJson = $$"""{"testDevicesUrl": "{{server.Address}}testing-identifiers.json"}""",
-                ReplaceServices = bind =>
-                    bind.Value<TestDeviceService>(services => new Watched(
-                        services.Resolve<LocalTestDevices>(),
-                        requests
-                    )),
-            }
-        );
-        game.RunUntil(() => requests.Count > 0);
-        return (game, requests);
-    }
-
-    private sealed class Watched(TestDeviceService service, List<WebFetch> requests) : TestDeviceService
-    {
-        public WebFetch Request()
-        {
-            requests.Add(service.Request());
-            return requests[^1];
-        }
-    }
 }

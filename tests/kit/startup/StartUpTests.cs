@@ -78,14 +78,47 @@ public sealed class StartUpTests
     }
 
     [Fact]
-    public void No_key_or_unit_id_reaches_the_log_or_the_reports()
+    public void With_no_settings_both_requests_are_answered_without_being_sent()
+    {
+        using var game = HeadlessGame.Launch();
+
+        Assert.True(game.Resolve<ConsentStatusService>().Request().IsDone);
+        Assert.True(game.Resolve<TestDeviceService>().Request().IsDone);
+    }
+
+    [Fact]
+    public void Start_up_sets_the_engine_up_for_a_game_played_with_one_finger()
+    {
+        using var game = HeadlessGame.Launch();
+
+        Assert.Equal(
+            (60, 0, false, false),
+            (Application.TargetFrameRate, Application.VerticalSyncCount, Application.MultiTouch, Application.ScreenMaySleep)
+        );
+    }
+
+    [Fact]
+    public void Reports_that_cannot_be_written_never_reach_the_game_as_an_error()
+    {
+        using var folder = new TemporaryFolder();
+        File.WriteAllText(folder.PathOf("reports"), "a file where the folder should be");
+
+        var game = HeadlessGame.Launch(new() { DataFolder = folder.Path });
+        game.Dispose();
+
+        Assert.Equal(LogLevel.Warning, Assert.Single(game.Logged, line => line.Level != LogLevel.Info).Level);
+    }
+
+    [Fact]
+    public void No_key_unit_id_or_token_reaches_the_log_or_the_reports()
     {
         using var folder = new TemporaryFolder();
         const string Keys = """
             {"adsKey": "secret", "rewardedUnitId": "secret", "bannerUnitId": "secret", "interstitialUnitId": "secret",
              "productAnalyticsKey": "secret", "attributionKey": "secret"}
             """;
-        var game = HeadlessGame.Launch(new() { DataFolder = folder.Path, ServicesJson = Keys });
+        var game = HeadlessGame.Launch(new() { DataFolder = folder.Path, ServicesJson = Keys, IsDistribution = false });
+        var token = TokenOf(game.Resolve<Installation>());
         using (game)
         {
             var ads = game.Resolve<DremmickAdsManager>();
@@ -97,8 +130,12 @@ public sealed class StartUpTests
         var reports = string.Concat(Directory.GetFiles(folder.PathOf("reports")).Select(File.ReadAllText));
         Assert.Contains("ad_impression", reports);
         Assert.Contains("ad revenue", reports);
-        Assert.DoesNotContain("secret", reports + string.Concat(game.Logged));
+        var written = reports + string.Concat(game.Logged) + File.ReadAllText(folder.PathOf("preferences.json"));
+        Assert.DoesNotContain("secret", written);
+        Assert.DoesNotContain(token, written);
     }
+
+    private static string TokenOf(Installation installation) => installation.FetchToken(forceRefresh: false).Result;
 
     private static string Report(HeadlessGame game, string service) =>
         Path.Combine(game.DataFolder, "reports", $"{service}.jsonl");
