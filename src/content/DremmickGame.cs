@@ -8,9 +8,9 @@ namespace Dremmick.Content;
 public sealed class DremmickGame
 {
 #if DEBUG
-    private const bool IsReleaseBuild = false;
+    public static bool IsReleaseBuild => false;
 #else
-    private const bool IsReleaseBuild = true;
+    public static bool IsReleaseBuild => true;
 #endif
 
     private const string DistributionManifest =

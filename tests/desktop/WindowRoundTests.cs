@@ -19,7 +19,7 @@ public sealed class WindowRoundTests
         ClickUntil(middle, "Tapped To Start");
         game.Press(middle);
         game.Move(middle + new Vector2(100, 200));
-        game.WaitForLog("Time Is Over");
+        game.WaitUntil(() => Regex.IsMatch(game.Log, "Time Is Over|Revive Screen Shown"), "either end of the round");
         game.Release();
 
         // Any press gets past the screens before the reward, so one spot serves for them all.

@@ -15,6 +15,7 @@ public sealed class WindowTests
         Assert.Equal(new Vector2(540, 960), game.Frame.Size);
         Color[] blank = [Color.Black, Palette.Ink];
         game.WaitUntil(() => !blank.Contains(game.ColorAt(Display.Size / 2)), "a picture");
+        game.WaitForLog("Game Started");
 
         game.Close();
 

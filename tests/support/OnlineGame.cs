@@ -15,10 +15,16 @@ public sealed class OnlineGame : HeadlessGame
     public IReadOnlyList<WebFetch> Requests { get; }
 
     public static OnlineGame AskingForTestDevices(LocalServer server) =>
-        Asking<TestDeviceService>($$"""{"testDevicesUrl": "{{server.Address}}testing-identifiers.json"}""", services => services.Resolve<LocalTestDevices>().Request());
+        Asking<TestDeviceService>(
+            $$"""{"testDevicesUrl": "{{server.Address}}testing-identifiers.json"}""",
+            services => services.Resolve<LocalTestDevices>().Request()
+        );
 
     public static OnlineGame AskingForConsentStatus(LocalServer server) =>
-        Asking<ConsentStatusService>($$"""{"consentStatusUrl": "{{server.Address}}getGDPRStatus"}""", services => services.Resolve<LocalConsentStatus>().Request());
+        Asking<ConsentStatusService>(
+            $$"""{"consentStatusUrl": "{{server.Address}}getGDPRStatus"}""",
+            services => services.Resolve<LocalConsentStatus>().Request()
+        );
 
     /// <summary>Returns in the frame in which the latest request ends.</summary>
     public void AwaitAnswer()
@@ -43,7 +49,8 @@ public sealed class OnlineGame : HeadlessGame
         var options = new GameOptions
         {
             ServicesJson = settings,
-            ReplaceServices = bind => bind.Value(services => (TService)(object)new Watched(() => send(services), requests)),
+            ReplaceServices = bind =>
+                bind.Value(services => (TService)(object)new Watched(() => send(services), requests)),
         };
         return new OnlineGame(options, requests);
     }

@@ -65,7 +65,11 @@ public sealed class ConsentTests
     public void The_pop_up_stands_in_for_a_form_that_does_not_load(string? fails, string? hangs, GDPRStatus stored)
     {
         using var game = HeadlessGame.Launch(
-            new() { ServicesJson = WithForm, ReplaceServices = bind => bind.Value<ConsentFormService>(new BrokenForm(fails, hangs)) }
+            new()
+            {
+                ServicesJson = WithForm,
+                ReplaceServices = bind => bind.Value<ConsentFormService>(new BrokenForm(fails, hangs)),
+            }
         );
 
         Assert.Equal(stored, Stored);
@@ -126,8 +130,13 @@ public sealed class ConsentTests
             game.Resolve<GdprUi>().Show();
             game.Run(0.5f);
 
-            Assert.True(seen.Add(game.TextOf($"{PopUp}/Purpose")) && seen.Add(game.TextOf("Privacy page/Sent")), locale);
-            var labels = new[] { Form, PopUp, "Privacy page" }.SelectMany(name => game.Screen.Find(name).GetInBranch<Label>());
+            Assert.True(
+                seen.Add(game.TextOf($"{PopUp}/Purpose")) && seen.Add(game.TextOf("Privacy page/Sent")),
+                locale
+            );
+            var labels = new[] { Form, PopUp, "Privacy page" }.SelectMany(name =>
+                game.Screen.Find(name).GetInBranch<Label>()
+            );
             Assert.All(labels, label => Assert.True(label is { Fits: true, FittedSize: >= 30 }, label.Text));
         }
     }
@@ -150,7 +159,10 @@ public sealed class ConsentTests
     }
 
     private static (int Shown, int Accepted) Reported(HeadlessGame game) =>
-        (game.Logged.Count(line => line.Message.Contains("GDPR Shown")), game.Logged.Count(line => line.Message.Contains("GDPR Accepted")));
+        (
+            game.Logged.Count(line => line.Message.Contains("GDPR Shown")),
+            game.Logged.Count(line => line.Message.Contains("GDPR Accepted"))
+        );
 
     private sealed class BrokenForm(string? fails, string? hangs) : ConsentFormService, ConsentForm
     {

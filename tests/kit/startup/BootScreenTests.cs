@@ -28,7 +28,10 @@ public sealed class BootScreenTests
 
         game.Tap("Copy");
 
-        Assert.Equal(["Installation token:", "ID:", game.Resolve<LocalInstallation>().Id], [lines[0], lines[3], lines[4]]);
+        Assert.Equal(
+            ["Installation token:", "ID:", game.Resolve<LocalInstallation>().Id],
+            [lines[0], lines[3], lines[4]]
+        );
         Assert.Contains("bannerHeightPixels: 151", lines);
         Assert.Equal($"```{lines[1]}```\n```{lines[4]}```", game.Host.Clipboard);
         Assert.Equal(BootScene.Name, Scenes.Active.Name);
@@ -40,7 +43,11 @@ public sealed class BootScreenTests
     public void Without_an_identity_there_is_nothing_to_copy_but_the_game_goes_on(bool tokenFails, string shown)
     {
         using var game = new HeadlessGame(
-            new() { IsDistribution = false, ReplaceServices = bind => bind.Value<Installation>(new Nameless(tokenFails)) }
+            new()
+            {
+                IsDistribution = false,
+                ReplaceServices = bind => bind.Value<Installation>(new Nameless(tokenFails)),
+            }
         );
         game.Run(0.5f);
 

@@ -93,7 +93,12 @@ public sealed class StartUpTests
 
         Assert.Equal(
             (60, 0, false, false),
-            (Application.TargetFrameRate, Application.VerticalSyncCount, Application.MultiTouch, Application.ScreenMaySleep)
+            (
+                Application.TargetFrameRate,
+                Application.VerticalSyncCount,
+                Application.MultiTouch,
+                Application.ScreenMaySleep
+            )
         );
     }
 
@@ -117,7 +122,14 @@ public sealed class StartUpTests
             {"adsKey": "secret", "rewardedUnitId": "secret", "bannerUnitId": "secret", "interstitialUnitId": "secret",
              "productAnalyticsKey": "secret", "attributionKey": "secret"}
             """;
-        var game = HeadlessGame.Launch(new() { DataFolder = folder.Path, ServicesJson = Keys, IsDistribution = false });
+        var game = HeadlessGame.Launch(
+            new()
+            {
+                DataFolder = folder.Path,
+                ServicesJson = Keys,
+                IsDistribution = false,
+            }
+        );
         var token = TokenOf(game.Resolve<Installation>());
         using (game)
         {

@@ -20,7 +20,9 @@ public sealed class FrameRateOverlayTests
 
         Assert.Equal(
             [("99", Palette.Green), ("40", Palette.Gold), ("07", Palette.Red)],
-            new[] { "Highest", "Average", "Lowest" }.Select(name => world.Screen.Find(name).Get<Label>()!).Select(label => (label.Text, label.Color))
+            new[] { "Highest", "Average", "Lowest" }
+                .Select(name => world.Screen.Find(name).Get<Label>()!)
+                .Select(label => (label.Text, label.Color))
         );
         Play(world, Window, rate: 50);
         Assert.Equal(0, Allocations.During(() => Play(world, Window, rate: 50)));
@@ -32,7 +34,13 @@ public sealed class FrameRateOverlayTests
         using var world = Overlay();
         var panel = world.Screen.Find(Panel);
 
-        foreach (var (goal, corner) in new (Vector2, Vector2)[] { (new(3000), Anchor.TopRight), (new(-500), Anchor.BottomLeft) })
+        foreach (
+            var (goal, corner) in new (Vector2, Vector2)[]
+            {
+                (new(3000), Anchor.TopRight),
+                (new(-500), Anchor.BottomLeft),
+            }
+        )
         {
             world.Drag(panel.ScreenRect.Centre, goal);
             Assert.Equal(corner * (Display.Size - panel.Size), panel.ScreenRect.Min);
@@ -52,11 +60,16 @@ public sealed class FrameRateOverlayTests
         using var game = HeadlessGame.Launch(new() { IsDistribution = false });
         var panel = game.Screen.Find(Panel);
 
-        var buttons = Scenes.Nodes().SelectMany(node => node.GetAll<Button>()).Where(button => button.Node.Parent != panel);
+        var buttons = Scenes
+            .Nodes()
+            .SelectMany(node => node.GetAll<Button>())
+            .Where(button => button.Node.Parent != panel);
 
         Assert.DoesNotContain(
             buttons.Select(button => button.Node),
-            node => node.Size.X < Display.Width && node.ScreenRect.Intersect(panel.ScreenRect) is { Width: > 0, Height: > 0 }
+            node =>
+                node.Size.X < Display.Width
+                && node.ScreenRect.Intersect(panel.ScreenRect) is { Width: > 0, Height: > 0 }
         );
     }
 

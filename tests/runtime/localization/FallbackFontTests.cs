@@ -33,7 +33,13 @@ public sealed class FallbackFontTests
     public void A_load_that_is_cut_short_or_finds_nothing_changes_no_font(bool cutShort)
     {
         var resources = cutShort ? new ResourceCatalog().AddFallbackFonts() : new ResourceCatalog();
-        using var world = new HeadlessWorld(new() { Host = new() { Locale = "ja" }, Resources = resources });
+        using var world = new HeadlessWorld(
+            new()
+            {
+                Host = new() { Locale = "ja" },
+                Resources = resources,
+            }
+        );
         var controller = new FallbackControllerImpl(FallbackFonts.MainFonts, FallbackFonts.Sources);
 
         controller.Initialize();

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Dremmick.Content;
 using Dremmick.Desktop;
 
 namespace Dremmick.Tests;
@@ -20,6 +21,8 @@ public sealed class WindowedGame : IDisposable
         {
             WaitUntil(() => FindWindow() != "", "a window");
             _window = FindWindow();
+            if (program == GameProcess.Game && !DremmickGame.IsReleaseBuild)
+                PassBootScreen();
         }
         catch
         {
@@ -91,6 +94,20 @@ public sealed class WindowedGame : IDisposable
     }
 
     private static int Value(string assignment) => int.Parse(assignment.Split('=')[1], CultureInfo.InvariantCulture);
+
+    private static Vector2 WhereTheBootScreenGoesOn()
+    {
+        using var game = new HeadlessGame(new() { IsDistribution = false });
+        game.Step();
+        return game.Screen.Find("Go on").ScreenRect.Centre;
+    }
+
+    // The id is logged once the screen's buttons listen.
+    private void PassBootScreen()
+    {
+        WaitForLog(" ID ");
+        Click(WhereTheBootScreenGoesOn());
+    }
 
     private string FindWindow() => Screen.Xdotool("search --onlyvisible --name ^Dremmick$");
 
