@@ -1,8 +1,12 @@
 namespace Dremmick.Services;
 
 /// <summary>Binds the local stand-in of every outside service. A later installer may replace any of them.</summary>
-public sealed class LocalServicesInstaller(ServiceSettings settings, AdViewHolder adView, ConsentViewHolder consentView)
-    : Installer
+public sealed class LocalServicesInstaller(
+    ServiceSettings settings,
+    AdViewHolder adView,
+    ConsentViewHolder consentView,
+    StoreViewHolder storeView
+) : Installer
 {
     public void InstallBindings(Bindings bind) =>
         bind.Value(settings)
@@ -22,5 +26,6 @@ public sealed class LocalServicesInstaller(ServiceSettings settings, AdViewHolde
             .Service<LocalConsentStatus>()
             .Service<LocalConsentForm>()
             .Service<LocalPrivacyPolicy>()
+            .Service(_ => new LocalStore(storeView))
             .Service(_ => new LocalAds(adView));
 }

@@ -89,8 +89,7 @@ public sealed class PickupTests
     private static TestGame AloneInRound()
     {
         var game = TestGame.InRound();
-        foreach (var bot in game.Bots)
-            bot.RequireModule<DirectionResolver>().StopMoving();
+        new Node("Referee").Add(new BotStopper(game));
         return game;
     }
 
@@ -99,5 +98,11 @@ public sealed class PickupTests
         var lying = game.Resolve<InLevelBoosterSpawner>().SpawnedBoosters;
         game.RunUntil(() => lying.Count > 0, withinSeconds: 21);
         return lying[0];
+    }
+
+    /// <summary>Works in every frame, because newcomers join during a round.</summary>
+    private sealed class BotStopper(TestGame game) : Component, PerFrame
+    {
+        public void Tick() => game.Bots.ForEach(bot => bot.RequireModule<DirectionResolver>().StopMoving());
     }
 }

@@ -107,14 +107,17 @@ public sealed class TestGame(GameOptions options) : HeadlessGame(options)
             $"\"{name}\" to show"
         );
 
-    /// <summary>Ends when nothing covers the menu any more, and the bots have come.</summary>
+    /// <summary>Ends when nothing covers the menu any more, and the bots have come. It turns the starter pack down.</summary>
     public void RunUntilMenu() =>
         RunUntil(
             () =>
-                IsShown(ScreenNames.Menu)
-                && !IsShown(ScreenNames.Curtain)
-                && Screen.CanTap(ScreenNames.Joystick)
-                && Bots.Any(),
+            {
+                DeclineStarterPack();
+                return IsShown(ScreenNames.Menu)
+                    && !IsShown(ScreenNames.Curtain)
+                    && Screen.CanTap(ScreenNames.Joystick)
+                    && Bots.Any();
+            },
             Patience,
             "the menu"
         );

@@ -39,6 +39,9 @@ public class HeadlessGame : HeadlessWorld
     /// <summary>The ad service's stand-in, which can be told to fail.</summary>
     public LocalAds Ads => Resolve<LocalAds>();
 
+    /// <summary>The store's stand-in, which can be told to fail.</summary>
+    public LocalStore Store => Resolve<LocalStore>();
+
     public static HeadlessGame Launch(GameOptions? options = null) => new HeadlessGame(options).RunUntilGameScene();
 
     /// <summary>Runs through start-up until the splash has lifted, and the game takes presses.</summary>
@@ -92,6 +95,13 @@ public class HeadlessGame : HeadlessWorld
     {
         RunUntil(() => IsShown(ScreenNames.CloseAd));
         Tap(ScreenNames.CloseAd);
+    }
+
+    /// <summary>Closes the starter pack, which comes by itself on later menus, if it is there to be closed.</summary>
+    public void DeclineStarterPack()
+    {
+        if (Screen.CanTap(ScreenNames.CloseStarterPack))
+            Tap(ScreenNames.CloseStarterPack);
     }
 
     public override void Dispose()

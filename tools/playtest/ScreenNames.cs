@@ -20,6 +20,7 @@ public static class ScreenNames
     public const string MultipliedReward = "Reward/Multiply";
     public const string PlainReward = "Reward/No thanks";
     public const string ClosePopup = "Close";
+    public const string CloseStarterPack = "Starter offer/Close";
 
     public const string SpeedUpgrade = "Speed upgrade";
     public const string LevelUpgrade = "Level upgrade";

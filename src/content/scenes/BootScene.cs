@@ -12,7 +12,8 @@ public static class BootScene
         var standIns = new LocalServicesInstaller(
             game.Settings,
             AdView.Build(),
-            ConsentScreens.BuildLocalViews(game.Settings)
+            ConsentScreens.BuildLocalViews(game.Settings),
+            StoreDialog.Build()
         );
         new Node("Outside services").Add(new ProjectContainer { Installers = [standIns, .. game.OtherServices] });
 

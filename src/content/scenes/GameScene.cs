@@ -52,6 +52,8 @@ public static class GameScene
             new BoostersInstaller(),
             new PendingInstaller(),
             new SkinShopInstaller(SlimeTemplates.SkinMaterials, SkinPortraits.Table),
+            new ShopInstaller(ShopTuning.Catalogue),
+            new GlobalRatingInstaller(RatingTuning.Config),
             new InterstitialInstaller(),
             new SaveControllerInstaller(),
         ];

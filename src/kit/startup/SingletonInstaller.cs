@@ -27,7 +27,7 @@ public sealed class SingletonInstaller(SingletonRoutineHost routines, GdprUiSett
         BindSceneObjects(bind);
         BindStartUpFlow(bind);
         BindAnalytics(bind);
-        bind.Service<IAPPurchaseStatisticsImpl>();
+        bind.Service<IAPImpl>().Service<IAPPurchaseStatisticsImpl>();
         bind.Service<MixedRemoteConfigDremmick>();
         BindMiscellaneous(bind);
         BindAdvertising(bind);

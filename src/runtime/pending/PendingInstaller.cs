@@ -6,9 +6,5 @@ public sealed class PendingInstaller : Installer
     public void InstallBindings(Bindings bind)
     {
         bind.Service<PendingBossFight>();
-
-        bind.Service<PendingOffers>();
-
-        bind.Service<PendingGlobalRating>();
     }
 }

@@ -27,6 +27,9 @@ public sealed class UiInstaller(UiReferenceHolderComponent ui) : Installer
         bind.Service<SettingsScreenControllerImpl>();
         bind.Service<TransitionScreenImpl>();
         bind.Service<ExtraTimeScreenControllerImpl>();
+        bind.Service<GlobalRatingScreenControllerImpl>();
+        bind.Service<ShopScreenControllerImpl>();
+        bind.Service<OfferStarterPackScreenControllerImpl>();
         bind.Service<LoadingScreenControllerImpl>();
         bind.Service<StringCreatorImpl>();
         bind.Service<DebugScreenControllerImpl>();

@@ -23,6 +23,9 @@ public interface UiReferenceHolder
     SkinShopReferenceHolder SkinShopReferenceHolder { get; }
     UiNode CanvasTransform { get; }
     ExtraTimeScreenReferenceHolder ExtraTimeScreenReferenceHolder { get; }
+    GlobalRatingScreenReferenceHolder GlobalRatingScreenReferenceHolder { get; }
+    ShopScreenReferenceHolder ShopScreenReferenceHolder { get; }
+    OfferStarterPackScreenReferenceHolder OfferStarterPackScreenReferenceHolder { get; }
     LoadingScreenReferenceHolder LoadingScreenReferenceHolder { get; }
     SimpleLocalizationUiComponent SimpleLocalizationUiComponent { get; }
     DebugScreenReferenceHolder DebugScreenReferenceHolder { get; }
@@ -47,6 +50,9 @@ public sealed class UiReferenceHolderComponent : Component, UiReferenceHolder
     public required SkinShopReferenceHolder SkinShopReferenceHolder { get; init; }
     public required UiNode CanvasTransform { get; init; }
     public required ExtraTimeScreenReferenceHolder ExtraTimeScreenReferenceHolder { get; init; }
+    public required GlobalRatingScreenReferenceHolder GlobalRatingScreenReferenceHolder { get; init; }
+    public required ShopScreenReferenceHolder ShopScreenReferenceHolder { get; init; }
+    public required OfferStarterPackScreenReferenceHolder OfferStarterPackScreenReferenceHolder { get; init; }
     public required LoadingScreenReferenceHolder LoadingScreenReferenceHolder { get; init; }
     public required SimpleLocalizationUiComponent SimpleLocalizationUiComponent { get; init; }
     public required DebugScreenReferenceHolder DebugScreenReferenceHolder { get; init; }

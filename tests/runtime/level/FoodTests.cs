@@ -32,9 +32,12 @@ public sealed class FoodTests
     [InlineData(8000)]
     public void In_a_far_corner_the_field_is_swept_and_refilled_within_the_walls_and_the_refills_stay(int score)
     {
-        using var game = TestGame.InMenu();
-        var food = game.Resolve<FoodSpawner>();
+        using var game = new TestGame(new());
+
+        // Counted before the bots come, since one may land on a piece.
+        var food = game.RunUntilFirstGameFrame().Resolve<FoodSpawner>();
         var laidOut = food.SpawnedFood.Count;
+        game.RunUntilMenu();
         var dropped = food.SpawnFood(new Vector3(-900, 0, 0), 5, null, FoodSource.Slime);
         game.SetScore(score);
         game.Player.TeleportTo(new Vector3(230, 0, 230));

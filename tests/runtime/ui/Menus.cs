@@ -11,7 +11,11 @@ internal static class Menus
     {
         game.Resolve<HudScreenController>().Show();
         game.Resolve<ScreenController>().Show<TapToPlayScreenController>().SetActiveExtraButtons(true);
-        game.RunUntil(() => game.Screen.CanTap("Open settings"));
+        game.RunUntil(() =>
+        {
+            game.DeclineStarterPack();
+            return game.Screen.CanTap("Open settings");
+        });
         return game;
     }
 

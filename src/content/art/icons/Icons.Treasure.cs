@@ -107,6 +107,15 @@ public static partial class Icons
         pen.Solid(Star(50, 53, 5, 39, 20).Puffed(5), Gold).Gloss(42, 35, 7, -58)
     );
 
+    public static readonly Sprite NoAdsBundle = Pen.Icon(pen =>
+        pen.Stamp(NoAds, 50, 39, 78).Stamp(Coin, 17, 70, 30, -12).Stamp(Coin, 36, 81, 35, 8).Stamp(Gem, 75, 77, 42, 12)
+    );
+
+    /// <summary>A jagged seal with room for a word.</summary>
+    public static readonly Sprite Sticker = Pen.Icon(pen =>
+        pen.Solid(Star(50, 50, 14, 44, 38).Puffed(2), Red, ink: 3, depth: 4).Gloss(31, 25, 7)
+    );
+
     private static Sprite Medal(string place, Color metal) =>
         Pen.Icon(pen =>
             pen.Solid(Of("M30 58 L17 86 L31 84 L39 94 L50 66Z").Paired(), Red, ink: 4, depth: 3)

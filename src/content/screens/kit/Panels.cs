@@ -57,6 +57,42 @@ public static class Panels
             return new(pill.Node, pill.Icon(icon, 104).At(Anchor.Left, x: 16), count);
         }
 
+        /// <summary>A hollow in a card or panel of the given colour.</summary>
+        public Image Recess(string name, Color ground) => parent.Patch(name, ground.Darker(0.48f));
+
+        /// <summary>A hollow that holds one of an offer's goods, with its amount below it.</summary>
+        public Counter Well(string name, Color ground, Sprite icon, float width, float height, bool wraps = false)
+        {
+            var well = parent.Recess(name, ground).Sized(width, height);
+            var picture = well.Icon(icon, 0.64f * height).At(Anchor.Top, y: -0.35f * height);
+            var amount = well.Text(
+                "Amount",
+                TextStyles.Number.OfSize(16 + 0.17f * height) with
+                {
+                    Wraps = wraps,
+                },
+                width: width - 24
+            );
+            return new(well.Node, picture, amount.At(Anchor.Bottom, y: 0.2f * height));
+        }
+
+        /// <summary>A heading between two rules.</summary>
+        public Label Divider(string name, float width)
+        {
+            var strip = parent.Child(name).Sized(width, 100);
+            foreach (var end in new[] { Anchor.Left, Anchor.Right })
+                strip.Pill("Rule", Color.White.WithAlpha(0.35f)).Sized(0.27f * width, 10).Pivoted(end).At(end);
+            return strip.Heading("Text", width: 0.42f * width);
+        }
+
+        /// <summary>A still, soft light for behind an icon. Add it before the icon.</summary>
+        public Image Halo(float size)
+        {
+            var light = parent.Icon(Lights.Glow, size, "Halo");
+            light.Alpha = 0.6f;
+            return light;
+        }
+
         /// <summary>A slowly turning sunburst for behind a prize. Add it before the prize.</summary>
         public Image Sunburst(float size, Color? color = null)
         {

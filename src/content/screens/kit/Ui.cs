@@ -34,6 +34,10 @@ public static class Ui
         float sunHeight = 0.64f
     ) => new(name, layer, parent, new Image { Sprite = Lights.Sky(color, sunHeight) });
 
+    /// <summary>The bare root of a screen that its controller fades. It blocks all below it, even while it is faint.</summary>
+    public static Canvas Modal(string name, ScreenLayer layer, Placeable parent) =>
+        Canvas.Create(name, parent.Node, (int)layer).Blocking();
+
     /// <summary>A stick that appears under the finger anywhere on the display.</summary>
     public static Joystick Joystick(Placeable? parent = null, float radius = 130, float deadZone = 0)
     {
@@ -56,6 +60,9 @@ public static class Ui
         /// <summary>Covers its parent with a sunny ground and lets no press through.</summary>
         public Image Backdrop(Color color, float sunHeight = 0.64f) =>
             parent.AddImage("Backdrop", Lights.Sky(color, sunHeight)).Blocking();
+
+        /// <summary>Darkens all of its parent, as a popup does.</summary>
+        public Image Dimmer() => parent.AddImage("Dimmer", Dimness);
 
         /// <summary>The part of a full-screen parent that the banner never covers.</summary>
         public UiNode SafeArea(string name = Content) => parent.Child(name).Stretch(bottom: BannerHeight);

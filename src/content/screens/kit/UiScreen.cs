@@ -51,4 +51,17 @@ public sealed class Popup : UiScreen
 
     public CanvasGroup Group { get; }
     public Animator Animator { get; }
+
+    /// <summary>Pops it in, for a dialog that no screen controller runs.</summary>
+    public void Open()
+    {
+        if (Canvas.Node.Get<AnimationCallbacks>() is null)
+            Canvas.Node.Add<AnimationCallbacksComponent>().AnimationFinished += _ => Canvas.Hidden();
+
+        Canvas.Node.Active = true;
+        Animator.Play(ScreenAnimation.Show);
+    }
+
+    /// <summary>Pops out what <see cref="Open"/> has popped in.</summary>
+    public void Close() => Animator.Play(ScreenAnimation.Hide);
 }

@@ -26,8 +26,6 @@ public sealed class RewardScreenControllerImpl(UiReferenceHolder ui, SoundsContr
     : AnimatedScreen<RewardScreenReferenceHolder>(ui.RewardScreenReferenceHolder),
         RewardScreenController
 {
-    private const string Icon = "<sprite=0>";
-
     private readonly Roulette _roulette = new(ui.RewardScreenReferenceHolder);
     private bool _locked;
 
@@ -74,7 +72,8 @@ public sealed class RewardScreenControllerImpl(UiReferenceHolder ui, SoundsContr
         ShowGain(Holder.RewardGemsText, Holder.FlyStartGems, gemsCount);
     }
 
-    public void SetAdReward(int coinsCount) => Holder.RewardAdText.Text = Icon + strings.IntToString(coinsCount);
+    public void SetAdReward(int coinsCount) =>
+        Holder.RewardAdText.Text = InlineIcon.Tag + strings.IntToString(coinsCount);
 
     public void LockUntilHide()
     {
@@ -82,11 +81,10 @@ public sealed class RewardScreenControllerImpl(UiReferenceHolder ui, SoundsContr
         UnwireButtons();
     }
 
-    // The flying icons leave from the one in the text, which moves with the length of the number.
     private void ShowGain(Label text, UiNode flyStart, int count)
     {
-        text.Text = $"{Icon} + {strings.IntToString(count)}";
-        flyStart.AnchoredPosition = flyStart.AnchoredPosition with { X = text.FirstSpriteRect?.Centre.X ?? 0 };
+        text.Text = $"{InlineIcon.Tag} + {strings.IntToString(count)}";
+        flyStart.MoveUnderIconOf(text);
     }
 
     private void UnwireButtons()

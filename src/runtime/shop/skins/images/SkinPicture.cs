@@ -24,6 +24,9 @@ public sealed class SkinPicture
             return;
 
         Release();
+        if (id < 0)
+            return;
+
         var waiting = new CancellationTokenSource();
         _held = (id, waiting);
         SetImageAsync(id, waiting.Token).Forget();
