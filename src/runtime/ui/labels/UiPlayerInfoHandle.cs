@@ -21,7 +21,7 @@ public sealed class UiPlayerInfoHandleImpl : UiPlayerInfoHandle
 
     private readonly UiNode _root;
     private readonly Camera _camera;
-    private readonly StringCreator _strings;
+    private readonly NumberLabel _scoreText;
     private Vector2 _position;
     private bool _visible;
     private int _score = -1;
@@ -36,7 +36,8 @@ public sealed class UiPlayerInfoHandleImpl : UiPlayerInfoHandle
         StringCreator strings
     )
     {
-        (Transform, Label, _root, _camera, _strings) = (anchor, label, root, camera, strings);
+        (Transform, Label, _root, _camera) = (anchor, label, root, camera);
+        _scoreText = new NumberLabel(label.ScoreText, strings.ToLevelString);
         label.Canvas.Enabled = _visible = TryProject(out _position);
     }
 
@@ -53,7 +54,7 @@ public sealed class UiPlayerInfoHandleImpl : UiPlayerInfoHandle
         if (!_visible)
             return;
 
-        WriteScore();
+        _scoreText.Show(_score);
         _popProgress = 0;
     }
 
@@ -99,7 +100,7 @@ public sealed class UiPlayerInfoHandleImpl : UiPlayerInfoHandle
             return;
 
         Resize();
-        WriteScore();
+        _scoreText.Show(_score);
     }
 
     private void Pop()
@@ -111,8 +112,6 @@ public sealed class UiPlayerInfoHandleImpl : UiPlayerInfoHandle
         Label.RectTransform.LocalScale = new Vector3(Label.ScaleCurve.Evaluate(progress));
         _popProgress = progress < 1 ? progress : null;
     }
-
-    private void WriteScore() => Label.ScoreText.Text = _strings.ToLevelString(_score);
 
     private void Resize()
     {

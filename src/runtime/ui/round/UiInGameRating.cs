@@ -7,17 +7,18 @@ public sealed class UiInGameRating(RatingTableReferenceHolder table, StringCreat
 {
     private const int Nobody = -1;
 
-    private readonly RatingItemReferenceHolder[] _leaders = [table.FirstItem, table.SecondItem, table.ThirdItem];
+    private readonly Row[] _leaders = [new(table.FirstItem, strings), new(table.SecondItem, strings), new(table.ThirdItem, strings)];
+    private readonly Row _straggler = new(table.NItem, strings);
 
     public void SetBoss(SlimeController boss) => table.BossItem.NameScore.Text = $"{boss.Score}";
 
     public void SetRatings(IReadOnlyList<SlimeController> sorted)
     {
         for (var i = 0; i < _leaders.Length; i++)
-            Fill(_leaders[i], sorted, i);
+            _leaders[i].Fill(sorted, i);
 
         var player = IndexOfPlayer(sorted);
-        Fill(table.NItem, sorted, player < _leaders.Length ? Nobody : player);
+        _straggler.Fill(sorted, player < _leaders.Length ? Nobody : player);
     }
 
     private static int IndexOfPlayer(IReadOnlyList<SlimeController> sorted)
@@ -31,17 +32,23 @@ public sealed class UiInGameRating(RatingTableReferenceHolder table, StringCreat
         return Nobody;
     }
 
-    private void Fill(RatingItemReferenceHolder row, IReadOnlyList<SlimeController> sorted, int index)
+    private sealed class Row(RatingItemReferenceHolder row, StringCreator strings)
     {
-        var slime = sorted.ElementAtOrDefault(index);
-        row.Transform.Active = slime is not null;
-        if (slime is null)
-            return;
+        private readonly NumberLabel _score = new(row.NameScore, static score => $"{score}");
+        private readonly NumberLabel _place = new(row.PlaceText, strings.ToPlace);
 
-        row.NameText.Text = slime.Name;
-        row.NameScore.Text = $"{slime.Score}";
-        row.PlaceText.Text = strings.ToPlace(index + 1);
-        row.BotBack.Enabled = !slime.IsPlayer;
-        row.PlayerBack.Enabled = slime.IsPlayer;
+        public void Fill(IReadOnlyList<SlimeController> sorted, int index)
+        {
+            var slime = sorted.ElementAtOrDefault(index);
+            row.Transform.Active = slime is not null;
+            if (slime is null)
+                return;
+
+            row.NameText.Text = slime.Name;
+            _score.Show(slime.Score);
+            _place.Show(index + 1);
+            row.BotBack.Enabled = !slime.IsPlayer;
+            row.PlayerBack.Enabled = slime.IsPlayer;
+        }
     }
 }
