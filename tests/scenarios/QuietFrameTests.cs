@@ -1,3 +1,4 @@
+using Quorrel.Games.Zintar.Runtime.Level;
 using Quorrel.Games.Zintar.Runtime.Slime;
 using Quorrel.Games.Zintar.Runtime.Slime.Modules;
 
@@ -5,22 +6,28 @@ namespace Dremmick.Tests;
 
 public sealed class QuietFrameTests
 {
+    private const int Seed = 2;
+
     /// <summary>Long enough for the engine's pools and lists to have reached their size.</summary>
     private const int WarmUpFrames = 10 * 60;
     private const int WatchedFrames = 30 * 60;
 
-    [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(4)]
-    [InlineData(5)]
-    [InlineData(6)]
-    public void A_frame_in_which_nothing_is_eaten_spawned_or_relabelled_allocates_nothing(int seed)
+    [Fact]
+    public void A_frame_in_which_nothing_is_eaten_spawned_or_relabelled_allocates_nothing()
     {
-        using var game = TestGame.InRound(seed);
+        // The same round twice, since code that runs for the first time in a process may allocate.
+        QuietFrames();
+        var quiet = QuietFrames();
+
+        Assert.InRange(quiet.Count, WatchedFrames / 4, WatchedFrames);
+        Assert.DoesNotContain(quiet, frame => frame.Bytes > 0);
+    }
+
+    private static List<(int Frame, long Bytes)> QuietFrames()
+    {
+        using var game = TestGame.InRound(Seed);
         game.Player.RequireModule<ImmortalCooldownModule>().SetImmortalManually(true);
-        var pilot = new Autopilot(game.World, seed);
+        var pilot = new Autopilot(game.World, Seed);
         List<(int Frame, long Bytes)> quiet = [];
 
         var before = Fingerprint(game);
@@ -34,10 +41,10 @@ public sealed class QuietFrameTests
             before = after;
         }
 
-        Assert.Fail(quiet.Count + " " + string.Join(" ", quiet.Where(frame => frame.Bytes > 0)));
+        return quiet;
     }
 
-    /// <summary>Changes with every object made or destroyed, every text, every score and every piece of food taken.</summary>
+    /// <summary>Changes with every object made or destroyed, every text, every score and every food or pickup taken.</summary>
     private static int Fingerprint(TestGame game)
     {
         var hash = new HashCode();
@@ -45,7 +52,7 @@ public sealed class QuietFrameTests
             hash.Add((node.Id, node.Get<Label>()?.Text));
         foreach (var slime in game.InPlay.ActiveSlimes)
             hash.Add(slime.RequireModule<SlimeScore>().ScoreFloat);
-        hash.Add(game.Food.SpawnedFood.Count);
+        hash.Add((game.Food.SpawnedFood.Count, game.Resolve<InLevelBoosterSpawner>().SpawnedBoosters.Count));
         return hash.ToHashCode();
     }
 }

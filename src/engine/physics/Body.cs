@@ -37,7 +37,8 @@ public sealed class Body : Component
         set => Node.Rotation = value;
     }
 
-    internal List<Collider> Colliders { get; } = [];
+    /// <summary>Filled at the next step, which should not have to make room for a slime's few.</summary>
+    internal List<Collider> Colliders { get; } = new(4);
 
     /// <summary>How far the body goes in the running step, pushes included.</summary>
     internal Vector3 Travel { get; private set; }

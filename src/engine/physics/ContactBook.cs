@@ -82,7 +82,9 @@ internal sealed class ContactBook
 
     private sealed class Page
     {
-        public List<Contact> Contacts { get; } = [];
-        public HashSet<long> Keys { get; } = [];
+        private const int Room = 256;
+
+        public List<Contact> Contacts { get; } = new(Room);
+        public HashSet<long> Keys { get; } = new(Room);
     }
 }

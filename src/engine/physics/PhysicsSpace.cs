@@ -4,10 +4,12 @@ namespace Dremmick.Engine;
 /// <remarks>No game code runs until a step's work is done, so listeners may change whatever they like.</remarks>
 public sealed class PhysicsSpace
 {
+    private const int Room = 256;
+
     private readonly SceneryGrid _scenery = new();
     private readonly ContactBook _contacts = new();
-    private readonly List<Collider> _unplaced = [];
-    private readonly List<Collider> _nearby = [];
+    private readonly List<Collider> _unplaced = new(Room);
+    private readonly List<Collider> _nearby = new(Room);
     private int _lastSerial;
 
     public LayerMatrix Layers { get; set; } = LayerMatrix.Everything;

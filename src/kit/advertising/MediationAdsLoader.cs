@@ -63,10 +63,11 @@ public sealed class MediationAdsLoader(
         private IEnumerator Run()
         {
             yield return Wait.Until(() => initializer.Initialized);
-            while (true)
+            for (var check = new WaitUntilForSeconds(CheckInterval, () => LoadPending); ; check.Reset())
             {
-                yield return new WaitUntilForSeconds(CheckInterval, () => LoadPending);
-                yield return LoadUntilReady();
+                yield return check;
+                if (!service.IsReady(unit))
+                    yield return LoadUntilReady();
                 yield return null;
             }
         }

@@ -20,9 +20,10 @@ public enum ExhaustionReason
     Predicate9 = 12,
 }
 
-/// <summary>Holds a routine until one of up to nine conditions holds, or its game time has run out. For one use.</summary>
+/// <summary>Holds a routine until one of up to nine conditions holds, or its game time has run out.</summary>
 public sealed class WaitUntilForSeconds(float seconds, params Func<bool>[] conditions) : IEnumerator
 {
+    private readonly float _seconds = seconds;
     private float _secondsLeft = seconds;
 
     public ExhaustionReason ExhaustionReason { get; private set; }
@@ -39,7 +40,7 @@ public sealed class WaitUntilForSeconds(float seconds, params Func<bool>[] condi
         return ExhaustionReason == ExhaustionReason.NotExhausted;
     }
 
-    void IEnumerator.Reset() => throw new NotSupportedException();
+    public void Reset() => (_secondsLeft, ExhaustionReason) = (_seconds, ExhaustionReason.NotExhausted);
 
     private ExhaustionReason FirstConditionMet()
     {

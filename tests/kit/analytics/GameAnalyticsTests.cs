@@ -33,6 +33,62 @@ public sealed class GameAnalyticsTests : IDisposable
     }
 
     [Fact]
+    public void Every_report_is_logged_in_its_own_words()
+    {
+        const string Try = "level=2, attempt=5";
+        const string Round = $"{Try}, difficulty=Default";
+        var analytics = _run.Analytics;
+        (_run.Properties.LevelNum, _run.Properties.TryNum) = (1, 4);
+        analytics.UpdateCachedLevelInfo();
+        analytics.SetLevelDifficulty(DifficultyConfigType.Default);
+
+        (Action Report, string Event, string Parameters)[] table =
+        [
+            (analytics.GdprShown, "GDPR Shown", ""),
+            (analytics.GdprAccepted, "GDPR Accepted", ""),
+            (analytics.GdprPrivacyPolicyClicked, "Privacy Policy Clicked", ""),
+            (analytics.SkinShopOpened, "Skin Shop Opened", ""),
+            (analytics.SkinShopClosed, "Skin Shop Closed", ""),
+            (() => analytics.ItemPurchased("epic", 7, "gem"), "ItemPurchased", "category=epic, item=7, type=gem"),
+            (analytics.GameStarted, "Game Started", Round),
+            (
+                () => analytics.GameFinishedScreenShown(7),
+                "Game Finished Screen Shown",
+                "level=2, reward=7, attempt=5, difficulty=Default"
+            ),
+            (() => analytics.BossFight(true), "Boss Fight", $"result=win, {Round}"),
+            (() => analytics.BossFight(false), "Boss Fight", $"result=lose, {Round}"),
+            (analytics.SettingOpened, "Setting Opened", ""),
+            (() => analytics.VibrationChanged(true, false), "Vibration Changed", "from=True, to=False"),
+            (() => analytics.SoundChanged(false, true), "Sound Changed", "from=False, to=True"),
+            (() => analytics.UpgradeButtonClicked("food", 7), "Upgrade Button Clicked", $"type=food, grade=7, {Try}"),
+            (analytics.RoundStarted, "Round Started", Round),
+            (() => analytics.BoosterInLevelTaken("Speed"), "Booster In Level Taken", $"type=Speed, {Round}"),
+            (
+                () => analytics.RewardBoosterButtonClicked("Coins"),
+                "Reward Booster Button Clicked",
+                $"type=Coins, {Try}"
+            ),
+            (() => analytics.InnAppShopClosed(7), "Inn-app Shop Closed", "game number=2, count coins=7"),
+            (() => analytics.InnAppShopOpened(7), "Inn-app Shop Opened", "game number=2, count coins=7"),
+            (() => analytics.OpenedLeaderboard(7), "Opened Leaderboard", "game number=2, position=7"),
+            (() => analytics.GetFiveGemsRewarded(7), "Game Started", "count gems=7"),
+            (() => analytics.ReviveScreenShown(7), "Revive Screen Shown", $"{Try}, rank=7, difficulty=Default"),
+            (() => analytics.ExtraTimeScreenShown(7), "Extra Time Screen Shown", $"{Try}, rank=7, difficulty=Default"),
+            (analytics.TappedToStart, "Tapped To Start", Round),
+            (analytics.TimeIsOver, "Time Is Over", Round),
+            (analytics.GemCollectedInRunner, "Gem Collected In Runner", Round),
+        ];
+        foreach (var row in table)
+            row.Report();
+
+        Assert.Equal(
+            table.Select(row => $"Event {row.Event} has been logged with params: {{{row.Parameters}}}."),
+            _run.Messages.Skip(1).Select(message => message.Replace("\": \"", "=").Replace("\"", ""))
+        );
+    }
+
+    [Fact]
     public void Product_analytics_wait_for_the_test_variant_and_hear_of_the_first_launch_once()
     {
         using var german = new CommaForDecimals();

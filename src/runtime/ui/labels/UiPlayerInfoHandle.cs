@@ -37,6 +37,7 @@ public sealed class UiPlayerInfoHandleImpl : UiPlayerInfoHandle
     )
     {
         (Transform, Label, _root, _camera) = (anchor, label, root, camera);
+        label.ScoreText.Text = "";
         _scoreText = new NumberLabel(label.ScoreText, strings.ToLevelString);
         label.Canvas.Enabled = _visible = TryProject(out _position);
     }

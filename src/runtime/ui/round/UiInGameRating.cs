@@ -7,7 +7,12 @@ public sealed class UiInGameRating(RatingTableReferenceHolder table, StringCreat
 {
     private const int Nobody = -1;
 
-    private readonly Row[] _leaders = [new(table.FirstItem, strings), new(table.SecondItem, strings), new(table.ThirdItem, strings)];
+    private readonly Row[] _leaders =
+    [
+        new(table.FirstItem, strings),
+        new(table.SecondItem, strings),
+        new(table.ThirdItem, strings),
+    ];
     private readonly Row _straggler = new(table.NItem, strings);
 
     public void SetBoss(SlimeController boss) => table.BossItem.NameScore.Text = $"{boss.Score}";
