@@ -12,7 +12,7 @@ namespace Dremmick.Playtest;
 public sealed class RoundPlayer(World world, Habits? habits = null, int seed = 0)
 {
     private const int FramesBetweenTaps = 15;
-    private const float LongestRound = 600;
+    private const float Patience = 600;
 
     private static readonly Vector2 Anywhere = Display.Size * new Vector2(0.5f, 0.7f);
 
@@ -35,29 +35,45 @@ public sealed class RoundPlayer(World world, Habits? habits = null, int seed = 0
     /// <summary>Nothing covers the menu.</summary>
     public bool IsInMenu => _screen.IsShown(Menu) && !_screen.IsShown(Curtain) && _screen.CanTap(ScreenNames.Joystick);
 
+    public bool CanAffordUpgrade => CheapestAffordableUpgrade() is not null;
+
     /// <summary>Plays on from wherever the game is, until the round is over and nothing covers the next menu.</summary>
     /// <param name="step">Runs one frame of the world.</param>
     public RoundReport PlayRound(Action step)
     {
         world.MakeCurrent();
-        var report = _report = new RoundReport();
-        var (round, level, deadline) = (_properties.FinishedRoundCount, _properties.LevelNum, Time.Now + LongestRound);
+        var (round, level) = (_properties.FinishedRoundCount, _properties.LevelNum);
+        PlayToEndOfArena(step);
+
         var coins = _currency.Coins.Amount;
-        while (_properties.FinishedRoundCount == round || !IsInMenu)
+        PlayUntil(() => _properties.FinishedRoundCount > round && IsInMenu, step);
+        (_report.BossBeaten, _report.Coins) = (_properties.LevelNum > level, _currency.Coins.Amount - coins);
+        return _report;
+    }
+
+    /// <summary>Plays until the time runs out or the player is eaten, and leaves the offer unanswered.</summary>
+    public RoundReport PlayToEndOfArena(Action step)
+    {
+        _report = new RoundReport();
+        PlayUntil(() => IsInArena, step);
+        PlayUntil(() => !IsInArena, step);
+        return _report;
+    }
+
+    /// <exception cref="TimeoutException">The game is stuck, or shows something that has no answer here.</exception>
+    public void PlayUntil(Func<bool> condition, Action step)
+    {
+        for (var deadline = world.Time.RealNow + Patience; !condition(); )
         {
-            if (Time.Now > deadline)
-                throw new TimeoutException($"The round has not ended after {LongestRound} seconds.");
+            if (world.Time.RealNow > deadline)
+                throw new TimeoutException($"Still playing after {Patience} seconds.");
 
             var wasInArena = IsInArena;
             Tick();
             step();
-            if (wasInArena && !IsInArena)
-                report.Eaten = !_inPlay.ActiveSlimesMap.ContainsKey(_slimes.PlayerSlime.InstanceId);
-            coins = Math.Min(coins, _currency.Coins.Amount);
+            if (wasInArena)
+                NoteArenaFrame();
         }
-
-        (report.BossBeaten, report.Coins) = (_properties.LevelNum > level, _currency.Coins.Amount - coins);
-        return report;
     }
 
     /// <summary>Decides what the pointer does in the coming frame.</summary>
@@ -65,17 +81,22 @@ public sealed class RoundPlayer(World world, Habits? habits = null, int seed = 0
     {
         world.MakeCurrent();
         if (IsInArena)
-            PlayArena();
+            Steer();
         else if (world.Canvases.Pointer.IsHeld)
             world.Input.Release(world.Canvases.Pointer.Position);
         else if (--_framesToNextTap <= 0)
             WorkScreens();
     }
 
-    private void PlayArena()
+    private void NoteArenaFrame()
     {
         _report.Score = _slimes.PlayerSlime.HighestScore;
         _report.Seconds += Time.Delta;
+        _report.Eaten = !_inPlay.ActiveSlimesMap.ContainsKey(_slimes.PlayerSlime.InstanceId);
+    }
+
+    private void Steer()
+    {
         if (Habits.Steers)
             Autopilot.Tick();
     }
@@ -98,9 +119,9 @@ public sealed class RoundPlayer(World world, Habits? habits = null, int seed = 0
 
     private void LeaveMenu()
     {
-        if (Habits.BuysUpgrades && CheapestAffordableUpgrade() is { } upgrade)
+        if (Habits.BuysUpgrades && CheapestAffordableUpgrade() is { } upgrade && TryTap(upgrade))
         {
-            _report.Upgrades += TryTap(upgrade) ? 1 : 0;
+            _report.Upgrades++;
             return;
         }
 
