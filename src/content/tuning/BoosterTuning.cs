@@ -18,7 +18,9 @@ public static class BoosterTuning
             SpeedDuration = 6,
             MagnetInLevelDuration = 8,
             ProtectionInLevelDuration = 6,
-            SpeedInLevelMultiplier = 1.6f,
+            
+            // The revive offer promises double speed, and hands out this pickup.
+            SpeedInLevelMultiplier = 2,
             MagnetRadius = 1,
             SpeedTemplate = PickupTemplates.Speed,
             MagnetTemplate = PickupTemplates.Magnet,

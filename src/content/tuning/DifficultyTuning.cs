@@ -32,17 +32,17 @@ public static class DifficultyTuning
         {
             DifficultyConfigs =
             [
-                Preset(DifficultyConfigType.DefaultVeryEasy, bots: 5, Feast, until: 0.6f, Calm),
-                Preset(DifficultyConfigType.DefaultEasy, bots: 5, Calm, until: 0.6f, Lively),
-                Preset(DifficultyConfigType.Default, bots: 6, Lively, until: 0.6f, Tense),
-                Preset(DifficultyConfigType.HardDeadInTheBeginning, bots: 7, Deadly, until: 0.35f, Lively),
-                Preset(DifficultyConfigType.HardDeadInTheMiddle, bots: 7, Calm, until: 0.3f, Deadly),
-                Preset(DifficultyConfigType.HardDeadInTheEnd, bots: 7, Calm, until: 0.65f, Deadly),
+                Preset(DifficultyConfigType.DefaultVeryEasy, bots: 8, Feast, until: 0.6f, Calm),
+                Preset(DifficultyConfigType.DefaultEasy, bots: 8, Calm, until: 0.6f, Lively),
+                Preset(DifficultyConfigType.Default, bots: 9, Lively, until: 0.6f, Tense),
+                Preset(DifficultyConfigType.HardDeadInTheBeginning, bots: 10, Deadly, until: 0.35f, Lively),
+                Preset(DifficultyConfigType.HardDeadInTheMiddle, bots: 10, Calm, until: 0.25f, Deadly),
+                Preset(DifficultyConfigType.HardDeadInTheEnd, bots: 10, Calm, until: 0.65f, Deadly),
                 // Whatever the player has just paid for should feel worth it.
-                Preset(DifficultyConfigType.AfterUpgrade, bots: 6, Calm, until: 0.5f, Lively),
-                Preset(DifficultyConfigType.WithBoosters, bots: 7, Feast, until: 0.5f, Lively),
-                Preset(DifficultyConfigType.AfterPurchase, bots: 7, Feast, until: 0.7f, Calm),
-                Preset(DifficultyConfigType.AfterRevive, bots: 6, Feast, until: 0.8f, Calm),
+                Preset(DifficultyConfigType.AfterUpgrade, bots: 9, Calm, until: 0.5f, Lively),
+                Preset(DifficultyConfigType.WithBoosters, bots: 10, Feast, until: 0.5f, Lively),
+                Preset(DifficultyConfigType.AfterPurchase, bots: 10, Feast, until: 0.7f, Calm),
+                Preset(DifficultyConfigType.AfterRevive, bots: 9, Feast, until: 0.8f, Calm),
             ],
         };
 

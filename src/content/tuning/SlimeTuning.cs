@@ -15,7 +15,7 @@ public static class SlimeTuning
             MagnetColliderSize = 0.46f,
 
             // A shrinking share of the victim: bots grow with the player, so a fixed one would run away.
-            AmountOfFoodToScoreDependency = Curve.Linear((1, 4), (10, 8), (100, 32), (1000, 180), (10_000, 900)),
+            AmountOfFoodToScoreDependency = Curve.Linear((1, 4), (10, 8), (100, 26), (1000, 120), (10_000, 600)),
             TrailRateOverScale = Curve.Linear([.. TrailSizes.Select(size => (size, TrailMarksPerWidth / size))]),
             TrailLifeTimeOverScale = Curve.Linear((1, 0.7f), (4, 1.2f), (30, 1.8f)),
         };

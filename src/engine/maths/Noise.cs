@@ -6,8 +6,8 @@ public static class Noise
     // Of many tried, the one that puts food on every side of the player's start.
     private const uint Salt = 2768;
 
-    // With slopes of length 1 the raw value stays within half the square root of 2.
-    private static readonly float ToHalfRange = 1 / MathF.Sqrt(2);
+    // Steep sides make broad hills: nearly a third of the plane lies above 0.75.
+    private const float Steepness = 2;
 
     /// <summary>From 0 to 1, and 0.5 wherever both coordinates are whole.</summary>
     public static float Perlin(float x, float y)
@@ -20,10 +20,7 @@ public static class Noise
 
         var bottom = float.Lerp(RiseFrom(column, row), RiseFrom(column + 1, row), across);
         var top = float.Lerp(RiseFrom(column, row + 1), RiseFrom(column + 1, row + 1), across);
-        var height = 0.5f + float.Lerp(bottom, top, up) * ToHalfRange;
-
-        // The raw height huddles around the middle; spread out, the hills have broad tops.
-        return height * height * (3 - 2 * height);
+        return (0.5f + float.Lerp(bottom, top, up) * Steepness).Clamped01;
     }
 
     private static float Fade(float t) => t * t * t * (t * (t * 6 - 15) + 10);

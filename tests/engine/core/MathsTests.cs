@@ -22,7 +22,7 @@ public sealed class MathsTests
     }
 
     [Fact]
-    public void Noise_sampled_as_the_food_field_does_has_about_a_thousand_peaks_in_clusters()
+    public void Noise_sampled_as_the_food_field_does_has_plenty_of_peaks_in_clusters()
     {
         static float Sample(int x, int z) => Noise.Perlin((250 + x) * 0.16f, (250 + z) * 0.16f);
         var line = Enumerable.Range(-50, 100).Select(i => i * 2).ToList();
@@ -32,7 +32,7 @@ public sealed class MathsTests
         var joined = peaks.Count(at => peaks.Contains((at.X + 2, at.Z)) || peaks.Contains((at.X, at.Z + 2)));
 
         Assert.All(disc, at => Assert.InRange(Sample(at.X, at.Z), 0, 1));
-        Assert.InRange(peaks.Count, 900, 1300);
+        Assert.InRange(peaks.Count, 2000, 2800);
         Assert.True(joined > peaks.Count / 3);
     }
 }

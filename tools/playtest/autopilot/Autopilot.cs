@@ -20,7 +20,7 @@ public sealed class Autopilot
     /// <summary>How many times stronger than hunger the fear of a slime is that is about to touch.</summary>
     private const float Panic = 4;
 
-    private static readonly Vector2 ThumbRest = Display.Size * new Vector2(0.5f, 0.4f);
+    private static readonly Vector2 ThumbRest = Display.Size * new Vector2(0.5f, 0.3f);
 
     private readonly World _world;
     private readonly SlimesGeneralController _slimes;

@@ -17,10 +17,10 @@ public sealed class RoundPlayer(World world, Habits? habits = null, int seed = 0
     private static readonly Vector2 Anywhere = Display.Size * new Vector2(0.5f, 0.7f);
 
     private readonly ScreenDriver _screen = new(world);
+    private readonly Shopper _shopper = new(world);
     private readonly UiReferenceHolder _ui = world.Resolve<UiReferenceHolder>();
     private readonly SlimesGeneralController _slimes = world.Resolve<SlimesGeneralController>();
     private readonly ActiveSlimesCollection _inPlay = world.Resolve<ActiveSlimesCollection>();
-    private readonly SlimeUpgradesController _upgrades = world.Resolve<SlimeUpgradesController>();
     private readonly CurrencyController _currency = world.Resolve<CurrencyController>();
     private readonly GameProperties _properties = world.Resolve<GameProperties>();
     private RoundReport _report = new();
@@ -34,8 +34,6 @@ public sealed class RoundPlayer(World world, Habits? habits = null, int seed = 0
 
     /// <summary>Nothing covers the menu.</summary>
     public bool IsInMenu => _screen.IsShown(Menu) && !_screen.IsShown(Curtain) && _screen.CanTap(ScreenNames.Joystick);
-
-    public bool CanAffordUpgrade => CheapestAffordableUpgrade() is not null;
 
     /// <summary>Plays on from wherever the game is, until the round is over and nothing covers the next menu.</summary>
     /// <param name="step">Runs one frame of the world.</param>
@@ -56,6 +54,7 @@ public sealed class RoundPlayer(World world, Habits? habits = null, int seed = 0
     {
         _report = new RoundReport();
         PlayUntil(() => IsInArena, step);
+        _report.Preset = world.Resolve<DifficultyController>().CurrentDifficultyConfig.DifficultyConfigType;
         PlayUntil(() => !IsInArena, step);
         return _report;
     }
@@ -119,30 +118,13 @@ public sealed class RoundPlayer(World world, Habits? habits = null, int seed = 0
 
     private void LeaveMenu()
     {
-        if (Habits.BuysUpgrades && CheapestAffordableUpgrade() is { } upgrade && TryTap(upgrade))
+        if (Habits.BuysUpgrades && _shopper.Choose() is { } choice && TryTap(choice.Card))
         {
             _report.Upgrades++;
             return;
         }
 
-        _report.Preset = world.Resolve<DifficultyController>().CurrentDifficultyConfig.DifficultyConfigType;
         _screen.Tap(ScreenNames.Joystick);
-    }
-
-    private string? CheapestAffordableUpgrade()
-    {
-        (string Card, SlimeUpgrade Upgrade)[] cards =
-        [
-            (LevelUpgrade, _upgrades.LevelUpgrade),
-            (SpeedUpgrade, _upgrades.SpeedUpgrade),
-            (FoodUpgrade, _upgrades.FoodUpgrade),
-            (MagnetUpgrade, _upgrades.ItemUpgrade),
-        ];
-        return cards
-            .Where(card => card.Upgrade.CanBought && card.Upgrade.PriceOfNext <= _currency.Coins.Amount)
-            .OrderBy(card => card.Upgrade.PriceOfNext)
-            .Select(card => card.Card)
-            .FirstOrDefault();
     }
 
     private string[] Answers() =>

@@ -41,7 +41,8 @@ public static class FirstRounds
             hungry += slime.HighestScore == startScore ? 1 : 0;
             accompanied += player.Autopilot.Sight.Others.Count > 0 ? 1 : 0;
         });
-        return new(round, hungry / options.FramesPerSecond, (double)accompanied / frames, player.CanAffordUpgrade);
+        var affordsUpgrade = new Shopper(game.World).Choose() is not null;
+        return new(round, hungry / options.FramesPerSecond, (double)accompanied / frames, affordsUpgrade);
     }
 
     private static double Drift(GameOptions options)

@@ -42,7 +42,7 @@ public static class Presets
         trials.Run<int?>(options =>
         {
             using var game = LaunchBefore(preset, options);
-            var player = new RoundPlayer(game.World, new Habits { BuysUpgrades = true }, options.Seed);
+            var player = new RoundPlayer(game.World, seed: options.Seed);
             var round = player.PlayToEndOfArena(() => game.Step());
             if (round.Preset != preset)
                 throw new InvalidOperationException($"The round was played on {round.Preset}, not on {preset}.");
@@ -50,13 +50,16 @@ public static class Presets
             return round.Eaten ? (int)(Thirds * round.Seconds / game.Resolve<RoundDuration>().Duration) : null;
         });
 
-    // The try number picks the preset, and is read at the launch. The very first try has no upgrades on sale.
+    // The try number picks the preset, and the bots on the menu are sized at the launch.
     private static HeadlessGame LaunchBefore(DifficultyConfigType preset, GameOptions options)
     {
         var rotation = DifficultyTuning.Rotation.LevelDifficulties.ToList();
         var game = HeadlessGame.Launch(options);
-        game.Resolve<GameProperties>().TryNum = rotation.Count + rotation.IndexOf(preset);
+        game.Resolve<GameProperties>().TryNum = rotation.IndexOf(preset);
         game.Resolve<CurrencyController>().Coins.Add(Purse, NotifyType.Instant);
+        var shopper = new Shopper(game.World);
+        while (shopper.Choose() is { } choice)
+            choice.Upgrade.Buy();
         return game.Relaunch();
     }
 }
