@@ -18,7 +18,7 @@ public static class BoosterTuning
             SpeedDuration = 6,
             MagnetInLevelDuration = 8,
             ProtectionInLevelDuration = 6,
-            
+
             // The revive offer promises double speed, and hands out this pickup.
             SpeedInLevelMultiplier = 2,
             MagnetRadius = 1,

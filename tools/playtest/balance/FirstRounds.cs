@@ -14,13 +14,29 @@ public static class FirstRounds
         var drifting = Figure.Median("median score after one tap and no steering", trials.Run(Drift));
         return
         [
-            Figure.Share("survived", rounds, round => !round.Eaten) with { AtLeast = 85 },
-            score with { AtLeast = 100, AtMost = 600 },
-            Figure.Share("boss beaten, of the fights", fights, round => round.BossBeaten) with { AtLeast = 80 },
+            Figure.Share("survived", rounds, round => !round.Eaten) with
+            {
+                AtLeast = 85,
+            },
+            score with
+            {
+                AtLeast = 100,
+                AtMost = 600,
+            },
+            Figure.Share("boss beaten, of the fights", fights, round => round.BossBeaten) with
+            {
+                AtLeast = 80,
+            },
             new("longest wait for the first food", games.Max(game => game.FirstFood), " s") { AtMost = 3 },
             new("time with another slime on screen", 100 * games.Average(game => game.Company), "%") { AtLeast = 50 },
-            drifting with { AtMost = Math.Ceiling(score.Value / 2) - 1 },
-            Figure.Share("reward buys an upgrade", games, game => game.AffordsUpgrade) with { AtLeast = 100 },
+            drifting with
+            {
+                AtMost = Math.Ceiling(score.Value / 2) - 1,
+            },
+            Figure.Share("reward buys an upgrade", games, game => game.AffordsUpgrade) with
+            {
+                AtLeast = 100,
+            },
         ];
     }
 
