@@ -6,13 +6,23 @@ namespace Quorrel.Games.Zintar.Runtime.Slime;
 public sealed class SlimeControllerImpl(SlimeReferenceHolder references, SlimeDependencies services)
     : PlayerSlimeBase(references, services)
 {
+    /// <summary>The type that each module answers for, in the order in which they are disposed.</summary>
     private static readonly Type[] Roles =
     [
         typeof(DirectionResolver),
+        typeof(PlayerAnimationController),
         typeof(SlimeAnimation),
+        typeof(SlimeEatAnimation),
         typeof(SlimeScale),
         typeof(ISlimeMover),
+        typeof(SlimeCounter),
+        typeof(SlimeScore),
+        typeof(SlimeEat),
+        typeof(SlimeFight),
+        typeof(ImmortalCooldownModule),
         typeof(SlimeStatsProvider),
+        typeof(FxModule),
+        typeof(BotIgnoreTargetModule),
     ];
 
     private readonly Dictionary<Type, SlimeModule> _registry = [];
@@ -47,16 +57,16 @@ public sealed class SlimeControllerImpl(SlimeReferenceHolder references, SlimeDe
     {
         var animation = new SlimeAnimationImpl(this);
         var (direction, shared) = BuildPlayerModules(animation);
-        var modules = new SlimeModules
+        SlimeModule[] modules = [.. shared, animation, Common.Mover];
+        foreach (var role in Roles)
+            _registry.Add(role, modules.Single(role.IsInstanceOfType));
+
+        return new SlimeModules
         {
-            Owned = [.. shared, animation, Common.Mover],
+            Owned = [.. Roles.Select(role => _registry[role])],
             EachStep = [Common.Mover, animation],
             EachFrame = [animation, Common.EatAnimation, Common.Fight, Common.Eat, direction, Common.Immortality],
         };
-
-        foreach (var module in modules.Owned)
-            _registry.Add(Roles.FirstOrDefault(role => role.IsInstanceOfType(module)) ?? module.GetType(), module);
-        return modules;
     }
 
     protected override void Paint(Material main, Color color)

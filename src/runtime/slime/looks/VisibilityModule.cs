@@ -39,7 +39,7 @@ public sealed class SubVisibleModule(SlimeVisibleHandler handler) : Initializabl
 {
     public event Action? VisibilityChanged;
 
-    public bool Visible { get; private set; }
+    public bool Visible { get; set; }
 
     public void Initialize()
     {
