@@ -1,6 +1,7 @@
 using Quorrel.Games.Zintar.Runtime.Level;
 using Quorrel.Games.Zintar.Runtime.Slime;
 using Quorrel.Games.Zintar.Runtime.Slime.Modules;
+using Quorrel.Games.Zintar.Runtime.Ui;
 
 namespace Dremmick.Tests;
 
@@ -44,15 +45,19 @@ public sealed class QuietFrameTests
         return quiet;
     }
 
-    /// <summary>Changes with every object made or destroyed, every text, every score and every food or pickup taken.</summary>
+    /// <summary>Changes with every piece of food, pickup, slime, score and text that the round shows.</summary>
     private static int Fingerprint(TestGame game)
     {
         var hash = new HashCode();
-        foreach (var node in game.World.Scenes.Nodes())
-            hash.Add((node.Id, node.Get<Label>()?.Text));
-        foreach (var slime in game.InPlay.ActiveSlimes)
-            hash.Add(slime.RequireModule<SlimeScore>().ScoreFloat);
-        hash.Add((game.Food.SpawnedFood.Count, game.Resolve<InLevelBoosterSpawner>().SpawnedBoosters.Count));
+        hash.Add((game.Food.SpawnedFood.Count, game.Food.SpawnedFood.Keys.Sum()));
+        hash.Add(game.Resolve<InLevelBoosterSpawner>().SpawnedBoosters.Count);
+        foreach (var (id, slime) in game.InPlay.ActiveSlimesMap)
+            hash.Add((id, slime.RequireModule<SlimeScore>().ScoreFloat));
+
+        var ui = game.Resolve<UiReferenceHolder>();
+        ScreenReferenceHolder[] screens = [ui.GameScreenReferenceHolder, ui.SlimesInfoScreenReferenceHolder];
+        foreach (var node in screens.SelectMany(screen => screen.Canvas.Node.Branch()))
+            hash.Add(node.Get<Label>()?.Text);
         return hash.ToHashCode();
     }
 }

@@ -6,7 +6,7 @@ public sealed partial class ParticleEmitter : Component
     /// <summary>Nothing in the game is this fast, so a move at this speed is a teleport.</summary>
     private const float TeleportSpeed = 400;
 
-    private const int TrailRoom = 64;
+    private const int TrailRoom = 128;
 
     private bool _busy;
     private float _cycleTime;
@@ -131,6 +131,10 @@ public sealed partial class ParticleEmitter : Component
         var pose = CurrentPose;
         while (_owed >= 1)
         {
+            // No speed can be ruled out, so a trail that has filled its room gives up its far end.
+            if (RateOverDistance > 0 && _flights.Count >= TrailRoom)
+                _flights.Dequeue();
+
             var shareAgo = --_owed / due;
             Launch(pose with { Position = Vector3.Lerp(to, from, shareAgo) }, age: shareAgo * seconds);
         }
