@@ -28,10 +28,12 @@ internal sealed class CanvasPainter
         _vertices.Feed(0, [2, 2, 4]);
     }
 
+    public bool PaintedNothing => _list.Batches.IsEmpty;
+
     public void Paint(UiSystem canvases, Letterbox box)
     {
         canvases.Paint(_list, box.PixelScale);
-        if (_list.Batches.IsEmpty)
+        if (PaintedNothing)
             return;
 
         var gl = _gpu.Gl;

@@ -11,7 +11,8 @@ internal sealed class Renderer(Gpu gpu)
     private readonly StagePainter _stage = new(gpu);
     private readonly CanvasPainter _canvases = new(gpu);
 
-    public void Draw(World world, Letterbox box)
+    /// <returns>Whether there was anything to draw.</returns>
+    public bool Draw(World world, Letterbox box)
     {
         foreach (var camera in world.Stage.Cameras)
             Film(world.Stage, camera);
@@ -25,6 +26,7 @@ internal sealed class Renderer(Gpu gpu)
 
         _canvases.Paint(world.Canvases, box);
         gpu.EndFrame();
+        return film is not null || !_canvases.PaintedNothing;
     }
 
     public void Film(Stage stage, Camera camera)

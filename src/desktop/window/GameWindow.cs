@@ -88,7 +88,15 @@ public sealed class GameWindow : Host, IDisposable
 
     public void Draw()
     {
-        _window.Show();
+        // The frames before the splash are empty. What a hidden window was drawn may be lost, so it is drawn again.
+        if (!_window.IsShown)
+        {
+            if (!_renderer.Draw(World.Current, _window.Letterbox))
+                return;
+
+            _window.Show();
+        }
+
         _renderer.Draw(World.Current, _window.Letterbox);
         _window.Present();
     }

@@ -16,7 +16,6 @@ internal sealed unsafe class NativeWindow : IDisposable
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
-    private bool _shown;
     private int? _verticalSync;
 
     public NativeWindow(WindowOptions options)
@@ -53,6 +52,7 @@ internal sealed unsafe class NativeWindow : IDisposable
     }
 
     public GL Gl { get; }
+    public bool IsShown { get; private set; }
 
     public Letterbox Letterbox
     {
@@ -80,9 +80,8 @@ internal sealed unsafe class NativeWindow : IDisposable
 
     public void Show()
     {
-        if (!_shown)
-            SDL_ShowWindow(_window);
-        _shown = true;
+        SDL_ShowWindow(_window);
+        IsShown = true;
     }
 
     public void SetVerticalSync(int refreshes)
