@@ -1,0 +1,20 @@
+namespace Quorrel.Games.Zintar.Runtime.BossFight;
+
+/// <summary>The scene's side of the duel.</summary>
+public sealed class BossFightReferenceHolder : FightSceneReferenceHolder
+{
+    /// <summary>Two targets: the player, then the boss.</summary>
+    public required TargetGroup CameraTargetGroup { get; init; }
+
+    /// <summary>One target: the boss.</summary>
+    public required TargetGroup BossWonTargetGroup { get; init; }
+}
+
+/// <summary>Who fights a duel, and where.</summary>
+public readonly record struct PrepareSettings(
+    BossFightReferenceHolder BossFightReferenceHolder,
+    SlimeController Player,
+    SlimeController Boss,
+    bool IsSlimesScaleNormalized,
+    bool IsPlayerAlreadyMoving
+);
