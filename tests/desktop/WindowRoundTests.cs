@@ -22,7 +22,9 @@ public sealed class WindowRoundTests
         game.WaitUntil(() => Regex.IsMatch(game.Log, "Time Is Over|Revive Screen Shown"), "either end of the round");
         game.Release();
 
-        // Any press gets past the screens before the reward, so one spot serves for them all.
+        // Any press starts the lane and gets past the screens before the reward, so one spot serves for them all.
+        // Run straight, the lane leaves so small a slime to the boss.
+        ClickUntil(noThanks, "Boss Fight");
         ClickUntil(noThanks, "Round Started", times: 2);
         ClickUntil(middle, "Tapped To Start", times: 2);
         game.Close();
@@ -30,7 +32,7 @@ public sealed class WindowRoundTests
         Assert.Equal(new Ending(0, "", ""), game.Process.AwaitEnding());
         Assert.DoesNotContain(" ERR ", game.Log);
         using var next = TestGame.InMenu(options: new() { DataFolder = folder.Path });
-        Assert.Equal(1, next.Properties.FinishedRoundCount);
+        Assert.Equal((1, 1), (next.Properties.RunnerShowCount, next.Properties.FinishedRoundCount));
         Assert.True(next.Coins > 0);
 
         void ClickUntil(Vector2 point, string reported, int times = 1) =>

@@ -1,3 +1,4 @@
+using Dremmick.Content;
 using Quorrel.Games.Zintar.QuorrelKit.Scripts;
 using Quorrel.Games.Zintar.Runtime;
 using Quorrel.Games.Zintar.Runtime.Level.Reward;
@@ -126,7 +127,30 @@ public sealed class TestGame(GameOptions options) : HeadlessGame(options)
     public void GetPastTheBoss(string? neverShowing = null)
     {
         RunUntilShown("Time over", neverShowing);
+        RunLane();
+        RunUntil(() => IsShown("Boss skin offer") || IsShown("Final rating"), Patience, "the end of the fight");
+        if (IsShown("Boss skin offer"))
+            Tap("Boss skin offer/No thanks");
         RunUntilShown("Final rating", neverShowing);
+    }
+
+    /// <summary>Waits for the lane's controls, and steers to the finish.</summary>
+    /// <param name="aim">See <see cref="LanePilot.Aim"/>.</param>
+    /// <returns>The seconds that the run took.</returns>
+    public double RunLane(Func<Lane, LanePiece, float?>? aim = null, Action? eachFrame = null)
+    {
+        RunUntilShown(RunnerControls.Name);
+        var (pilot, start) = (new LanePilot(this) { Aim = aim ?? LanePilot.Safely }, Time.Now);
+        RunUntil(
+            () =>
+            {
+                eachFrame?.Invoke();
+                return !pilot.Steer();
+            },
+            Patience,
+            "the finish"
+        );
+        return Time.Now - start;
     }
 
     /// <summary>Closes the standings and takes the plain reward.</summary>

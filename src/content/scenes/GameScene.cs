@@ -1,8 +1,8 @@
 using Quorrel.Games.Zintar.QuorrelKit.Scripts;
 using Quorrel.Games.Zintar.Runtime;
+using Quorrel.Games.Zintar.Runtime.BossFight;
 using Quorrel.Games.Zintar.Runtime.Level;
 using Quorrel.Games.Zintar.Runtime.Localization;
-using Quorrel.Games.Zintar.Runtime.Pending;
 using Quorrel.Games.Zintar.Runtime.Shop;
 using Quorrel.Games.Zintar.Runtime.Slime;
 using Quorrel.Games.Zintar.Runtime.Slime.Bots;
@@ -50,7 +50,7 @@ public static class GameScene
             new FoodInstaller(FoodTemplate.Config),
             new LevelControllerInstaller(LevelTuning.Level, LevelTuning.Rewards),
             new BoostersInstaller(),
-            new PendingInstaller(),
+            new BossFightInstaller(BossArena.Template),
             new SkinShopInstaller(SlimeTemplates.SkinMaterials, SkinPortraits.Table),
             new ShopInstaller(ShopTuning.Catalogue),
             new GlobalRatingInstaller(RatingTuning.Config),

@@ -60,13 +60,15 @@ public static class SlimeTemplates
         var body = root.Add(new SphereCollider { Centre = BodyCentre, Radius = BodyRadius });
         var detector = new Node("Detector", root) { Layer = Layers.SlimeDetector };
         var looks = new Node("Looks", root) { Layer = root.Layer };
+        if (kind is Kind.Boss)
+            looks.Add(new Looming(strength: 0.78f));
         SlimeSkinDescription[] wardrobe = [.. skins.Select(skin => AddSkin(looks, skin))];
 
         var references = new SlimeReferenceHolderComponent
         {
             IsBoss = kind is Kind.Boss,
             SlimeConfig = config,
-            TextAnchor = new Node("Label", root) { LocalPosition = LabelPlace },
+            TextAnchor = new Node("Label", looks) { LocalPosition = LabelPlace },
             Rigidbody = root.Add<Body>(),
             SlimeCollider = AddTrigger(root, body, config.MagnetColliderSize),
             OtherSlimeDetector = AddTrigger(detector, body, DetectorRadius),

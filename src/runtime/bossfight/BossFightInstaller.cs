@@ -1,3 +1,5 @@
+using Quorrel.Games.Zintar.Runtime.BossFight.Runner;
+
 namespace Quorrel.Games.Zintar.Runtime.BossFight;
 
 /// <summary>Binds the boss fight. The duel comes first, so that its hooks run before the lane's.</summary>

@@ -1,3 +1,8 @@
+using Quorrel.Games.Zintar.QuorrelKit.Scripts;
+using Quorrel.Games.Zintar.Runtime.Level;
+using Quorrel.Games.Zintar.Runtime.Slime;
+using Quorrel.Games.Zintar.Runtime.Ui;
+
 namespace Quorrel.Games.Zintar.Runtime.BossFight.Runner;
 
 /// <summary>The boss fight that leads down a lane to the duel.</summary>

@@ -1,3 +1,7 @@
+using Quorrel.Games.Zintar.Runtime.Level;
+using Quorrel.Games.Zintar.Runtime.Slime;
+using Quorrel.Games.Zintar.Runtime.Slime.Modules;
+
 namespace Quorrel.Games.Zintar.Runtime.BossFight;
 
 /// <summary>Puts the two slimes into a scene of the fight, and keeps that scene's cameras on them.</summary>

@@ -1,3 +1,4 @@
+using Quorrel.Games.Zintar.Runtime.BossFight;
 using Quorrel.Games.Zintar.Runtime.Shop;
 
 namespace Quorrel.Games.Zintar.Runtime.Ui;
@@ -26,11 +27,14 @@ public sealed class UiInstaller(UiReferenceHolderComponent ui) : Installer
         bind.Service<HudScreenControllerImpl>();
         bind.Service<SettingsScreenControllerImpl>();
         bind.Service<TransitionScreenImpl>();
+        bind.Service<BossWonScreenImpl>();
         bind.Service<ExtraTimeScreenControllerImpl>();
         bind.Service<GlobalRatingScreenControllerImpl>();
         bind.Service<ShopScreenControllerImpl>();
         bind.Service<OfferStarterPackScreenControllerImpl>();
         bind.Service<LoadingScreenControllerImpl>();
+        bind.Service<RunnerControlScreenControllerImpl>();
+        bind.Service<BossFightScreenImpl>();
         bind.Service<StringCreatorImpl>();
         bind.Service<DebugScreenControllerImpl>();
         bind.Service<BossSKinProposeScreenControllerImpl>();

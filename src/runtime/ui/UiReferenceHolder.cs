@@ -1,3 +1,4 @@
+using Quorrel.Games.Zintar.Runtime.BossFight;
 using Quorrel.Games.Zintar.Runtime.Level;
 using Quorrel.Games.Zintar.Runtime.Shop;
 using Quorrel.Packages.Localization;
@@ -21,6 +22,9 @@ public interface UiReferenceHolder
     TransitionScreenReferenceHolder TransitionScreenReferenceHolder { get; }
     BoostersUiReferenceHolder BoostersUiReferenceHolder { get; }
     SkinShopReferenceHolder SkinShopReferenceHolder { get; }
+    BossFightScreenReferenceHolder BossFightScreenReferenceHolder { get; }
+    RunnerControlScreenReferenceHolder RunnerControlScreenReferenceHolder { get; }
+    BossWonScreenReferenceHolder BossWonScreenReferenceHolder { get; }
     UiNode CanvasTransform { get; }
     ExtraTimeScreenReferenceHolder ExtraTimeScreenReferenceHolder { get; }
     GlobalRatingScreenReferenceHolder GlobalRatingScreenReferenceHolder { get; }
@@ -48,6 +52,9 @@ public sealed class UiReferenceHolderComponent : Component, UiReferenceHolder
     public required TransitionScreenReferenceHolder TransitionScreenReferenceHolder { get; init; }
     public required BoostersUiReferenceHolder BoostersUiReferenceHolder { get; init; }
     public required SkinShopReferenceHolder SkinShopReferenceHolder { get; init; }
+    public required BossFightScreenReferenceHolder BossFightScreenReferenceHolder { get; init; }
+    public required RunnerControlScreenReferenceHolder RunnerControlScreenReferenceHolder { get; init; }
+    public required BossWonScreenReferenceHolder BossWonScreenReferenceHolder { get; init; }
     public required UiNode CanvasTransform { get; init; }
     public required ExtraTimeScreenReferenceHolder ExtraTimeScreenReferenceHolder { get; init; }
     public required GlobalRatingScreenReferenceHolder GlobalRatingScreenReferenceHolder { get; init; }

@@ -1,3 +1,5 @@
+using Quorrel.Games.Zintar.Runtime.Slime;
+
 namespace Quorrel.Games.Zintar.Runtime.BossFight;
 
 /// <summary>The scene's side of the duel.</summary>

@@ -1,3 +1,11 @@
+using Quorrel.Games.Zintar.QuorrelKit.Scripts;
+using Quorrel.Games.Zintar.QuorrelKit.Scripts.Analytics;
+using Quorrel.Games.Zintar.Runtime.Level;
+using Quorrel.Games.Zintar.Runtime.Shop;
+using Quorrel.Games.Zintar.Runtime.Slime;
+using Quorrel.Games.Zintar.Runtime.Slime.Modules;
+using Quorrel.Games.Zintar.Runtime.Ui;
+
 namespace Quorrel.Games.Zintar.Runtime.BossFight;
 
 /// <summary>The duel: drives the two slimes at each other, and leaves the rest to the rules of the arena.</summary>

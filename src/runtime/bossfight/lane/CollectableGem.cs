@@ -1,3 +1,6 @@
+using Quorrel.Games.Zintar.QuorrelKit.Scripts.Analytics;
+using Quorrel.Games.Zintar.Runtime.Level;
+
 namespace Quorrel.Games.Zintar.Runtime.BossFight.Runner;
 
 /// <summary>A gem on the lane, which adds one to the round's reward.</summary>

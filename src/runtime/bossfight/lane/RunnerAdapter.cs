@@ -1,3 +1,5 @@
+using Quorrel.Games.Zintar.Runtime.Slime;
+
 namespace Quorrel.Games.Zintar.Runtime.BossFight.Runner;
 
 /// <summary>Rescales a lane's gates, so that the best way through them adds up to nearly the boss's score.</summary>

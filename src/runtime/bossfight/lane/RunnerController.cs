@@ -1,3 +1,9 @@
+using Quorrel.Games.Zintar.QuorrelKit.Scripts.Analytics;
+using Quorrel.Games.Zintar.Runtime.Level;
+using Quorrel.Games.Zintar.Runtime.Slime;
+using Quorrel.Games.Zintar.Runtime.Slime.Modules;
+using Quorrel.Games.Zintar.Runtime.Ui;
+
 namespace Quorrel.Games.Zintar.Runtime.BossFight.Runner;
 
 /// <summary>Runs the player's slime down the lane, from the first touch to the walk into the duel.</summary>

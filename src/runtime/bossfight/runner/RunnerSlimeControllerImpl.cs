@@ -1,3 +1,6 @@
+using Quorrel.Games.Zintar.Runtime.Slime;
+using Quorrel.Games.Zintar.Runtime.Slime.Modules;
+
 namespace Quorrel.Games.Zintar.Runtime.BossFight.Runner;
 
 /// <summary>The player's slime in the boss fight. It keeps the arena's mover in reserve for the duel.</summary>

@@ -1,3 +1,7 @@
+using Quorrel.Games.Zintar.Runtime.Shop;
+using Quorrel.Games.Zintar.Runtime.Slime;
+using Quorrel.Games.Zintar.Runtime.Slime.Modules;
+
 namespace Quorrel.Games.Zintar.Runtime.BossFight.Runner;
 
 /// <summary>Makes the slime that runs the lane in the player's place.</summary>

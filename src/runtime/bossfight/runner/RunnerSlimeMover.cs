@@ -1,3 +1,5 @@
+using Quorrel.Games.Zintar.Runtime.Slime.Modules;
+
 namespace Quorrel.Games.Zintar.Runtime.BossFight.Runner;
 
 /// <summary>Carries a slime down the lane, and from the finish to its place in the duel.</summary>

@@ -1,3 +1,5 @@
+using Quorrel.Games.Zintar.Runtime.Ui;
+
 namespace Quorrel.Games.Zintar.Runtime.BossFight;
 
 /// <summary>Celebrates a beaten boss, and hides itself at the end of its clip.</summary>

@@ -1,3 +1,5 @@
+using Quorrel.Games.Zintar.Runtime.Shop;
+
 namespace Quorrel.Games.Zintar.Runtime.BossFight;
 
 /// <summary>A finger that sweeps to and fro, to show how the runner is steered.</summary>

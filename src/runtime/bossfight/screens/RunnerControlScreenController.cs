@@ -1,3 +1,6 @@
+using Quorrel.Games.Zintar.Runtime.Shop;
+using Quorrel.Games.Zintar.Runtime.Ui;
+
 namespace Quorrel.Games.Zintar.Runtime.BossFight;
 
 /// <summary>The unseen touch area that steers the runner, with a guide that goes at the first touch.</summary>
