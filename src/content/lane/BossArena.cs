@@ -15,7 +15,7 @@ public static class BossArena
     private static readonly Vector3 ChaseAngles = new(19, 0, 0);
 
     /// <summary>Over the player's shoulder, and far enough round to show both faces.</summary>
-    private static readonly Vector3 DuelAngles = new(20, -52, 0);
+    private static readonly Vector3 DuelAngles = new(17, -68, 0);
 
     public static Template<LaneScene> Template { get; } = new(Name, Build);
 
@@ -26,17 +26,32 @@ public static class BossArena
         var (playerRoot, bossRoot) = (AddRig(root, "Player"), AddRig(root, "Boss"));
 
         // The glide from the boss's face back to the start lasts as long as the banner, and shows the whole lane.
-        var chase = AddCamera(playerRoot, "Chase", ChasePlace, ChaseAngles, new() { FieldOfView = ChaseLens, BlendSeconds = 2.7f });
+        var chase = AddCamera(
+            playerRoot,
+            "Chase",
+            ChasePlace,
+            ChaseAngles,
+            new() { FieldOfView = ChaseLens, BlendSeconds = 2.7f }
+        );
         chase.Add<LaneBias>();
 
         return root.Add(
             new LaneScene
             {
                 ScriptedPartReferenceHolder = duel,
-                RunnerSetUpReferenceHolder = [.. Lanes.All.Select(lane => root.AddLane(lane, duel.InitialCameraObject))],
+                RunnerSetUpReferenceHolder =
+                [
+                    .. Lanes.All.Select(lane => root.AddLane(lane, duel.InitialCameraObject)),
+                ],
                 CharacterAnchor = root.Place("Start"),
                 BossAnchor = duel.BossAnchor,
-                InitialCameraObject = AddCamera(duel.BossAnchor, "Opening", new(0, 2.6f, 7), new(14, 180, 0), new()),
+                InitialCameraObject = AddCamera(
+                    duel.BossAnchor,
+                    "Opening",
+                    new(0, 2.6f, 8),
+                    new(14, 180, 0),
+                    new() { FieldOfView = 26 }
+                ),
                 PlayerCameraObject = chase,
                 BossCameraObject = AddCamera(bossRoot, "Boss", ChasePlace, ChaseAngles, new()),
                 CameraPlayerFollowTransform = playerRoot.Parent!,
@@ -56,15 +71,15 @@ public static class BossArena
         var (playerRoot, bossRoot) = (AddRig(root, "Player"), AddRig(root, "Boss"));
         var both = root.Add(new TargetGroup { Targets = [new(Weight: 1), new(Weight: 1)] });
         var boss = root.Add(new TargetGroup { Targets = [new(Weight: 1)] });
-        var anchors = root.Add(new TargetGroup { Targets = [new(playerAnchor, 1, 1.6f), new(bossAnchor, 1, 1.9f)] });
+        var anchors = root.Add(new TargetGroup { Targets = [new(playerAnchor, 1, 2.4f), new(bossAnchor, 1, 1.9f)] });
 
         return root.Add(
             new DuelScene
             {
                 CharacterAnchor = playerAnchor,
                 BossAnchor = bossAnchor,
-                InitialCameraObject = AddFraming(root, "Face-off", anchors, DuelAngles, share: 1.1f, blend: 0.8f),
-                PlayerCameraObject = AddFraming(playerRoot, "Clash", both, DuelAngles, share: 0.85f, blend: 0.5f),
+                InitialCameraObject = AddFraming(root, "Face-off", anchors, DuelAngles, share: 1.3f, blend: 0.8f),
+                PlayerCameraObject = AddFraming(playerRoot, "Clash", both, DuelAngles, share: 1, blend: 0.5f),
                 BossCameraObject = AddFraming(bossRoot, "Gloat", boss, new(16, -14, 0), share: 0.7f, blend: 0.9f),
                 CameraPlayerFollowTransform = playerRoot.Parent!,
                 CameraBossFollowTransform = bossRoot.Parent!,
@@ -79,8 +94,27 @@ public static class BossArena
     /// <returns>The offset root, under a root that follows a slime.</returns>
     private static Node AddRig(Node root, string slime) => root.Place($"{slime} follower").Place("Offset");
 
-    private static Node AddFraming(Node parent, string name, TargetGroup group, Vector3 angles, float share, float blend) =>
-        AddCamera(parent, name, default, angles, new() { Group = group, GroupShare = share, BlendSeconds = blend, FieldOfView = DuelLens });
+    private static Node AddFraming(
+        Node parent,
+        string name,
+        TargetGroup group,
+        Vector3 angles,
+        float share,
+        float blend
+    ) =>
+        AddCamera(
+            parent,
+            name,
+            default,
+            angles,
+            new()
+            {
+                Group = group,
+                GroupShare = share,
+                BlendSeconds = blend,
+                FieldOfView = DuelLens,
+            }
+        );
 
     private static Node AddCamera(Node parent, string name, Vector3 place, Vector3 angles, VirtualCamera camera)
     {

@@ -16,16 +16,14 @@ public sealed class CameraCue(Node camera) : Component, TriggerListener
 
 /// <summary>Draws its branch larger the farther down the lane it stands, where it would otherwise be a speck.</summary>
 /// <param name="strength">0 leaves it to the perspective, and 1 keeps it at one size on the screen.</param>
-public sealed class Looming(float strength) : Component, AfterFrame
+public sealed class Looming(float strength, float trueSizeWithin) : Component, AfterFrame
 {
-    private const float TrueSizeWithin = 20;
-
     public void LateTick()
     {
         if (Camera.Main is not { } camera)
             return;
 
         var distance = Node.Position.Z - camera.Node.Position.Z;
-        Node.LocalScale = new Vector3(MathF.Pow(Math.Max(distance / TrueSizeWithin, 1), strength));
+        Node.LocalScale = new Vector3(MathF.Pow(Math.Max(distance / trueSizeWithin, 1), strength));
     }
 }

@@ -27,7 +27,10 @@ public static class LaneBuilder
             new RunnerSetUpReferenceHolderComponent
             {
                 Walls = [AddWall(root, Side.Left, lane.Length), AddWall(root, Side.Right, lane.Length)],
-                CollectableGemReferenceHolders = [.. lane.Pieces.OfType<Gems>().SelectMany(gems => AddGems(root, gems))],
+                CollectableGemReferenceHolders =
+                [
+                    .. lane.Pieces.OfType<Gems>().SelectMany(gems => AddGems(root, gems)),
+                ],
             }
         );
     }

@@ -12,7 +12,6 @@ public static class SlimeTemplates
     private const float DetectorRadius = 0.52f;
 
     private static readonly Vector3 BodyCentre = Vector3.Up * BodyRadius;
-    private static readonly Vector3 LabelPlace = Vector3.Up * 1.6f;
     private static readonly Skin[] BotSkins = [.. Skins.All.Take(Skins.BotCount)];
 
     private enum Kind
@@ -61,14 +60,14 @@ public static class SlimeTemplates
         var detector = new Node("Detector", root) { Layer = Layers.SlimeDetector };
         var looks = new Node("Looks", root) { Layer = root.Layer };
         if (kind is Kind.Boss)
-            looks.Add(new Looming(strength: 0.78f));
+            looks.Add(new Looming(strength: 0.8f, trueSizeWithin: 15));
         SlimeSkinDescription[] wardrobe = [.. skins.Select(skin => AddSkin(looks, skin))];
 
         var references = new SlimeReferenceHolderComponent
         {
             IsBoss = kind is Kind.Boss,
             SlimeConfig = config,
-            TextAnchor = new Node("Label", looks) { LocalPosition = LabelPlace },
+            TextAnchor = new Node("Label", looks) { LocalPosition = Vector3.Up * LabelHeight(kind) },
             Rigidbody = root.Add<Body>(),
             SlimeCollider = AddTrigger(root, body, config.MagnetColliderSize),
             OtherSlimeDetector = AddTrigger(detector, body, DetectorRadius),
@@ -96,6 +95,15 @@ public static class SlimeTemplates
             looks.Add(new Greeting(references.Rigidbody));
         return references;
     }
+
+    // The fight is seen from low behind, where a high label would cover the gates.
+    private static float LabelHeight(Kind kind) =>
+        kind switch
+        {
+            Kind.Runner => 1.05f,
+            Kind.Boss => 1.35f,
+            _ => 1.6f,
+        };
 
     private static SlimeColliderComponent AddTrigger(Node node, SphereCollider body, float radius)
     {

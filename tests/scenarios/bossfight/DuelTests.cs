@@ -86,11 +86,18 @@ public sealed class DuelTests
         {
             game.RunOutOfTime(player: 1, boss: 20_000);
             game.RunLane(aim: (lane, piece) => (piece as Gems)?.X ?? Fights.Recklessly(lane, piece));
-            lanes.Add(Assert.Single(game.World.Scenes.Find(BossArena.Name)!.GetInBranch<RunnerSetUpReferenceHolderComponent>()).Node.Name);
+            lanes.Add(
+                Assert
+                    .Single(game.World.Scenes.Find(BossArena.Name)!.GetInBranch<RunnerSetUpReferenceHolderComponent>())
+                    .Node.Name
+            );
             game.TakeReward();
             game.RunUntilMenu();
 
-            Assert.DoesNotContain(game.World.Scenes.Nodes(), node => node.Name is BossArena.Name or "Gem sparks" or "Runner");
+            Assert.DoesNotContain(
+                game.World.Scenes.Nodes(),
+                node => node.Name is BossArena.Name or "Gem sparks" or "Runner"
+            );
             Assert.False(game.World.Stage.FogEnabled);
         }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Dremmick.Content;
 using Quorrel.Games.Zintar.Runtime.Slime;
 using Quorrel.Games.Zintar.Runtime.Slime.Modules;
@@ -8,14 +9,16 @@ public sealed class LaneTests
 {
     public static TheoryData<int> EveryLane => [.. Enumerable.Range(0, Lanes.All.Count)];
 
-    
     [Theory]
     [MemberData(nameof(EveryLane))]
     public void Every_lane_can_be_run_unhurt_in_ten_to_fifteen_seconds(int lane)
     {
         using var game = Fights.AtTheStart(lane, player: 5000, boss: 20_000);
         var bestGates = game
-            .OpenGates.GroupBy(gate => gate.Node.Position.Z, gate => int.Parse(gate.ValueText.Text))
+            .OpenGates.GroupBy(
+                gate => gate.Node.Position.Z,
+                gate => int.Parse(gate.ValueText.Text, CultureInfo.InvariantCulture)
+            )
             .Sum(row => row.Max());
 
         // As wide as a runner ever gets: one that started at 1 and has grown to the biggest boss.
@@ -106,7 +109,8 @@ public sealed class LaneTests
         var (before, hits) = (game.Player.Score, 0);
 
         game.RunLane(
-            aim: (lane, piece) => (piece.GetType() == kind ? Fights.Recklessly(lane, piece) : LanePilot.Safely(lane, piece)),
+            aim: (lane, piece) =>
+                (piece.GetType() == kind ? Fights.Recklessly(lane, piece) : LanePilot.Safely(lane, piece)),
             eachFrame: () =>
             {
                 hits += game.Player.Score < before ? 1 : 0;

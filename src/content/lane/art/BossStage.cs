@@ -17,12 +17,20 @@ public static class BossStage
     private const float StageLevel = -0.012f;
     private const float BridgeLevel = -0.06f;
 
-    private static readonly Mesh Mesh = (Top() + (Rock() + Rim() + Spires()).Moonlit()).Moved(0, StageLevel, Forward).ToMesh();
+    private static readonly Mesh Mesh = (Top() + (Rock() + Rim() + Spires()).Moonlit())
+        .Moved(0, StageLevel, Forward)
+        .ToMesh();
 
     public static void AddTo(Node bossAnchor)
     {
-        bossAnchor.AddUnlit("Stage", Mesh).Add(new Looming(strength: 0.42f));
-        TrackArt.AddRoad(bossAnchor.Place("Bridge"), Radius + Forward - 1.6f, BridgeLength, BridgeLevel, width: 2 * Lane.HalfWidth - 0.1f);
+        bossAnchor.AddUnlit("Stage", Mesh).Add(new Looming(strength: 0.42f, trueSizeWithin: 20));
+        TrackArt.AddRoad(
+            bossAnchor.Place("Bridge"),
+            Radius + Forward - 1.6f,
+            BridgeLength,
+            BridgeLevel,
+            width: 2 * Lane.HalfWidth - 0.1f
+        );
         bossAnchor.AddBarrier("Backstop", middle: new(0, -RunOut - 2), size: new(2 * Radius, 4));
     }
 
@@ -38,30 +46,37 @@ public static class BossStage
 
     private static Shape Ray(int ray) =>
         Shape
-            .Grid(2, 1, (step, end) => new(Outlines.Spoke(2 * ray + step, Sides).OnGround * (end == 0 ? 2.3f : 6), Vector3.Up))
+            .Grid(
+                2,
+                1,
+                (step, end) => new(Outlines.Spoke(2 * ray + step, Sides).OnGround * (end == 0 ? 2.3f : 6), Vector3.Up)
+            )
             .Painted(ray % 2 == 0 ? Palette.Cream : Palette.Lilac.Lighter(0.4f));
 
     /// <summary>Open towards the lane.</summary>
     private static Shape Rim() =>
-        Solids.Tube(share => OnRim(float.Lerp(35, 325, share)), _ => 0.42f, steps: 36, sides: 8).Painted(Palette.Violet);
+        Solids
+            .Tube(share => OnRim(float.Lerp(35, 325, share)), _ => 0.42f, steps: 36, sides: 8)
+            .Painted(Palette.Violet);
 
     private static Shape Rock() =>
-        Solids.Lathe(Sides, (Radius, -1), (Radius, 0)).Painted(Palette.Dusk)
-        + Solids.Lathe(9, (0, -8), (3.6f, -4.6f), (Radius - 0.4f, -1)).Faceted().Painted(Palette.Ink, Palette.Dusk);
+        Solids.Lathe(Sides, (Radius, -1), (Radius, 0)).Painted(Palette.Dusk, Palette.Lilac)
+        + Solids.Lathe(9, (0, -8), (3.6f, -4.6f), (Radius - 0.4f, -1)).Faceted().Painted(Palette.Gem, Palette.Dusk);
 
-    /// <summary>A crown of crystals behind the boss, tallest in the middle.</summary>
+    /// <summary>Crystals on both sides, which leave the boss against the open sky.</summary>
     private static Shape Spires() =>
-        Shape.Repeat(
-            9,
-            spire =>
-            {
-                var offset = spire - 4;
-                var height = 5.4f - 0.8f * Math.Abs(offset);
-                var crystal = Solids.Lathe(5, (0.4f, 0), (0.7f, 0.68f * height), (0, height)).Faceted();
-                var color = offset % 2 == 0 ? Palette.Gold : Palette.Blue;
-                return crystal.Painted(color.Darker(0.15f), color.Lighter(0.45f)).Moved(OnRim(180 + 17 * offset));
-            }
-        );
+        Shape
+            .Repeat(
+                4,
+                spire =>
+                {
+                    var height = 3.8f - 0.65f * spire;
+                    var crystal = Solids.Lathe(5, (0.4f, 0), (0.62f, 0.68f * height), (0, height)).Faceted();
+                    var color = (spire % 2 == 0 ? Palette.Blue : Palette.Gem).Lighter(0.3f);
+                    return crystal.Painted(color, color.Lighter(0.7f)).Moved(OnRim(148 - 19 * spire));
+                }
+            )
+            .Paired();
 
     private static Vector3 OnRim(float degrees) => Quaternion.Euler(0, degrees, 0).Turn(Vector3.Forward * Radius);
 }

@@ -20,7 +20,7 @@ public sealed class DuskSky : Component, AfterFrame
         (90, Color.Hex(0x150F42)),
     ];
 
-    private static readonly Fog Haze = new(Color.Hex(0x8A55C8), Start: 40, End: 420);
+    private static readonly Fog Haze = new(Color.Hex(0x8A55C8), Start: 40, End: 560);
     private static readonly Material Unfogged = new() { Shading = Shading.Flat, IgnoresFog = true };
 
     // Nearest first, which spares painting the sky behind them.
@@ -38,7 +38,14 @@ public sealed class DuskSky : Component, AfterFrame
             var cloud = arena.Place("Cloud", side * luck.Range(12f, 22 + i), luck.Range(-26f, -12f), 20 + 5.5f * i);
             cloud.LocalScale = new Vector3(luck.Range(1.8f, 3.2f));
             cloud.LocalRotation = Quaternion.Euler(0, luck.Range(-40f, 10f), 0);
-            cloud.Add(new MeshView { Mesh = Cloud, Material = DuskPaint.Unlit, Instanced = true });
+            cloud.Add(
+                new MeshView
+                {
+                    Mesh = Cloud,
+                    Material = DuskPaint.Unlit,
+                    Instanced = true,
+                }
+            );
         }
     }
 
@@ -67,7 +74,12 @@ public sealed class DuskSky : Component, AfterFrame
                 var outline = star % 7 == 0 ? Outlines.Star(4, 5.5f, 1.3f) : Outlines.Star(2, 1.5f, 1.5f);
                 var figure = Figure(outline).Scaled(luck.Range(0.6f, 1.2f));
                 var paint = Palette.Cream.Towards(Palette.Violet, luck.Range(0f, 0.45f));
-                return Hung(figure.Painted(paint), up: luck.Range(-15f, 20f), right: luck.Range(-85f, 35f), depth: 0.95f);
+                return Hung(
+                    figure.Painted(paint),
+                    up: luck.Range(-15f, 20f),
+                    right: luck.Range(-105f, 30f),
+                    depth: 0.95f
+                );
             }
         );
     }
@@ -91,7 +103,13 @@ public sealed class DuskSky : Component, AfterFrame
 
     private static Shape Puffs()
     {
-        (float X, float Y, float Size)[] puffs = [(0, 0.3f, 1), (-1.15f, 0, 0.72f), (1.1f, 0.05f, 0.8f), (1.95f, -0.15f, 0.5f)];
+        (float X, float Y, float Size)[] puffs =
+        [
+            (0, 0.3f, 1),
+            (-1.15f, 0, 0.72f),
+            (1.1f, 0.05f, 0.8f),
+            (1.95f, -0.15f, 0.5f),
+        ];
         return Shape
             .Join(puffs.Select(puff => Solids.Bead(puff.Size).Moved(puff.X, puff.Y, 0)))
             .Scaled(1, 0.75f, 1)

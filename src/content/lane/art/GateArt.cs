@@ -14,7 +14,10 @@ public static class GateArt
         Solids.Cylinder(PostRadius, Height, sides: 8) + Solids.Ball(1.5f * PostRadius, 8).Moved(0, Height, 0);
 
     public static void AddPosts(Node parent, float width, Color color) =>
-        parent.AddUnlit("Posts", Post.Moved(width / 2 - PostRadius, 0, 0).Paired().Painted(color.Darker(0.12f)).Moonlit().ToMesh());
+        parent.AddUnlit(
+            "Posts",
+            Post.Moved(width / 2 - PostRadius, 0, 0).Paired().Painted(color.Darker(0.12f)).Moonlit().ToMesh()
+        );
 
     public static WorldText AddPane(Node gate, float width, Color color)
     {
@@ -22,7 +25,8 @@ public static class GateArt
         var sheet = Shape.Grid(
             1,
             1,
-            (side, top) => new Vertex(new(new Vector2(side - 0.5f, top) * size, 0), -Vector3.Forward, new(side, 1 - top))
+            (side, top) =>
+                new Vertex(new(new Vector2(side - 0.5f, top) * size, 0), -Vector3.Forward, new(side, 1 - top))
         );
         return new Pane(gate.Add(new MeshView { Mesh = sheet.ToMesh() }), size * PixelsPerUnit, color);
     }

@@ -12,8 +12,8 @@ public static class HazardArt
 
     private const float HeadRadius = 0.95f;
     private const float HeadHalfLength = 1.05f;
-    private const float RollerRadius = 0.8f;
-    private const float DiscPitch = 0.55f;
+    private const float DrumRadius = 0.48f;
+    private const float SpikePitch = 0.52f;
     private const float Decal = 0.03f;
 
     private static readonly Color Steel = Color.Hex(0xC9D0E6);
@@ -56,13 +56,13 @@ public static class HazardArt
     /// <returns>The two rollers, which face each other, so that the same turn draws both inwards.</returns>
     public static Node[] AddShredder(Node shredder, float width)
     {
-        shredder.AddUnlit("Pit", Pit(width, depth: 2.6f).ToMesh());
+        shredder.AddUnlit("Pit", Pit(width, depth: 3).ToMesh());
         var roller = Roller(width).ToMesh();
         return [AddRoller(side: -1), AddRoller(side: 1)];
 
         Node AddRoller(int side)
         {
-            var axle = shredder.Place("Axle", y: 0.2f, z: side * 0.62f);
+            var axle = shredder.Place("Axle", y: 0.2f, z: side * 0.68f);
             axle.LocalRotation = Quaternion.Euler(0, -90 * side, 0);
             return axle.AddUnlit("Roller", roller);
         }
@@ -71,15 +71,15 @@ public static class HazardArt
     // Shaded by the distance from the axle, since light that was painted on would turn with it.
     private static Shape Roller(float length)
     {
-        var discs = (int)(length / DiscPitch);
-        return Disc(0.36f, length - 0.2f).Painted(Palette.Red.Darker(0.2f))
+        var rings = (int)(length / SpikePitch);
+        var spike = Solids.Cone(0.24f, 0.62f, sides: 5).Painted(Palette.Ink, Steel).Moved(0, DrumRadius - 0.06f, 0);
+        return Disc(DrumRadius, length - 0.1f).Painted(Palette.Red.Darker(0.15f))
             + Shape.Repeat(
-                discs,
-                disc =>
-                    Teeth(6, RollerRadius, depth: 0.3f)
-                        .Painted(at => Color.Lerp(Iron, disc % 2 == 0 ? Color.White : Palette.Red, (at.Plane.Length() / RollerRadius * 2.2f - 1.2f).Clamped01))
-                        .Turned(z: 25 * disc)
-                        .Moved(0, 0, (disc - (discs - 1) / 2f) * DiscPitch)
+                rings,
+                ring =>
+                    Shape
+                        .Repeat(6, i => spike.Turned(z: 60 * i + 30 * ring))
+                        .Moved(0, 0, (ring - (rings - 1) / 2f) * SpikePitch)
             );
     }
 
@@ -122,7 +122,9 @@ public static class HazardArt
     private static Shape Teeth(int count, float radius, float depth)
     {
         Vector2 Corner(int i) =>
-            i % 2 == 0 ? Outlines.Spoke(4 * i, 8 * count) * radius : Outlines.Spoke(4 * i - 3, 8 * count) * radius * 0.7f;
+            i % 2 == 0
+                ? Outlines.Spoke(4 * i, 8 * count) * radius
+                : Outlines.Spoke(4 * i - 3, 8 * count) * radius * 0.7f;
 
         return Solids.Extruded([.. Enumerable.Range(0, 2 * count).Select(Corner)], depth, bevel: 0.25f);
     }

@@ -32,14 +32,24 @@ public static class TrackArt
         .Paired()
         .ToMesh();
 
-    private static readonly Mesh Finish = (Chequers() + Pennant().Moved(Lane.Left - KerbRadius, 0, FinishDepth / 2).Paired()).ToMesh();
+    private static readonly Mesh Finish = (
+        Chequers() + Pennant().Moved(Lane.Left - KerbRadius, 0, FinishDepth / 2).Paired()
+    ).ToMesh();
 
     public static void AddTo(Node lane, float length)
     {
         AddRoad(lane, -RunUp, length, y: 0);
         lane.Place("Finish line", z: length).AddUnlit("Chequers", Finish);
         for (var z = 0f; z < length; z += LampSpacing)
-            lane.Place("Lamps", z: z).Add(new MeshView { Mesh = Lamps, Material = Unlit, Instanced = true });
+            lane.Place("Lamps", z: z)
+                .Add(
+                    new MeshView
+                    {
+                        Mesh = Lamps,
+                        Material = Unlit,
+                        Instanced = true,
+                    }
+                );
     }
 
     /// <summary>A stretch of boards between two kerbs.</summary>
@@ -74,7 +84,10 @@ public static class TrackArt
         (
             Solids.Cylinder(0.14f, 4.6f, sides: 6).Painted(Palette.Cream)
             + Solids.Ball(0.3f, 8).Moved(0, 4.7f, 0).Painted(Palette.Gold)
-            + Solids.Extruded(Outlines.Of((0.6f, -0.65f), (0.6f, 0.65f), (-1.4f, 0)), 0.1f).Moved(-0.7f, 3.7f, 0).Painted(Palette.Pink)
+            + Solids
+                .Extruded(Outlines.Of((0.6f, -0.65f), (0.6f, 0.65f), (-1.4f, 0)), 0.1f)
+                .Moved(-0.7f, 3.7f, 0)
+                .Painted(Palette.Pink)
         ).Moonlit();
 
     private static void PaintBoards(SKCanvas canvas)

@@ -30,7 +30,8 @@ public static class RunnerControls
             new RunnerControlScreenReferenceHolderComponent
             {
                 Canvas = screen.Canvas,
-                RunnerScreenInputHandlerReferenceHolder = screen.Canvas.Node.Add<RunnerScreenInputHandlerReferenceHolderComponent>(),
+                RunnerScreenInputHandlerReferenceHolder =
+                    screen.Canvas.Node.Add<RunnerScreenInputHandlerReferenceHolderComponent>(),
                 GuideCanvasGroup = guide.Add<CanvasGroup>(),
                 FadeShowAnimationsSetting = new() { FadeCurve = Curve.Linear((0, 0), (1, 1)), Duration = 0.25f },
                 FadeHideAnimationsSetting = new() { FadeCurve = Curve.Linear((0, 1), (1, 0)), Duration = 0.2f },
