@@ -130,7 +130,7 @@ public sealed class TestGame(GameOptions options) : HeadlessGame(options)
         RunLane();
         RunUntil(() => IsShown("Boss skin offer") || IsShown("Final rating"), Patience, "the end of the fight");
         if (IsShown("Boss skin offer"))
-            Tap("Boss skin offer/No thanks");
+            Tap("Boss skin offer/Pass");
         RunUntilShown("Final rating", neverShowing);
     }
 

@@ -14,16 +14,25 @@ public static class BossArena
     private static readonly Vector3 ChasePlace = new(0, 8, -12.5f);
     private static readonly Vector3 ChaseAngles = new(19, 0, 0);
 
-    /// <summary>Over the player's shoulder, and far enough round to show both faces.</summary>
-    private static readonly Vector3 DuelAngles = new(17, -68, 0);
+    /// <summary>From the side, where both faces show.</summary>
+    private static readonly Vector3 DuelAngles = new(16, -84, 0);
 
     public static Template<LaneScene> Template { get; } = new(Name, Build);
 
     private static LaneScene Build(Node root)
     {
         DuskSky.AddTo(root);
-        var duel = BuildDuel(root.Place("Duel"));
         var (playerRoot, bossRoot) = (AddRig(root, "Player"), AddRig(root, "Boss"));
+
+        // The finish line cues it, so the view is already swinging round as the player walks in.
+        var faceOff = AddCamera(
+            playerRoot,
+            "Face-off",
+            new(5, 4.4f, -9.5f),
+            new(16, -24, 0),
+            new() { BlendSeconds = 0.8f }
+        );
+        var duel = BuildDuel(root.Place("Duel"), faceOff);
 
         // The glide from the boss's face back to the start lasts as long as the banner, and shows the whole lane.
         var chase = AddCamera(
@@ -39,17 +48,14 @@ public static class BossArena
             new LaneScene
             {
                 ScriptedPartReferenceHolder = duel,
-                RunnerSetUpReferenceHolder =
-                [
-                    .. Lanes.All.Select(lane => root.AddLane(lane, duel.InitialCameraObject)),
-                ],
+                RunnerSetUpReferenceHolder = [.. Lanes.All.Select(lane => root.AddLane(lane, faceOff))],
                 CharacterAnchor = root.Place("Start"),
                 BossAnchor = duel.BossAnchor,
                 InitialCameraObject = AddCamera(
                     duel.BossAnchor,
                     "Opening",
-                    new(0, 2.6f, 8),
-                    new(14, 180, 0),
+                    new(0, 1.6f, 8),
+                    new(4, 180, 0),
                     new() { FieldOfView = 26 }
                 ),
                 PlayerCameraObject = chase,
@@ -62,7 +68,7 @@ public static class BossArena
         );
     }
 
-    private static DuelScene BuildDuel(Node root)
+    private static DuelScene BuildDuel(Node root, Node faceOff)
     {
         var (playerAnchor, bossAnchor) = (root.Place("Player anchor"), root.Place("Boss anchor"));
         bossAnchor.LocalRotation = Quaternion.Euler(0, 180, 0);
@@ -71,15 +77,14 @@ public static class BossArena
         var (playerRoot, bossRoot) = (AddRig(root, "Player"), AddRig(root, "Boss"));
         var both = root.Add(new TargetGroup { Targets = [new(Weight: 1), new(Weight: 1)] });
         var boss = root.Add(new TargetGroup { Targets = [new(Weight: 1)] });
-        var anchors = root.Add(new TargetGroup { Targets = [new(playerAnchor, 1, 2.4f), new(bossAnchor, 1, 1.9f)] });
 
         return root.Add(
             new DuelScene
             {
                 CharacterAnchor = playerAnchor,
                 BossAnchor = bossAnchor,
-                InitialCameraObject = AddFraming(root, "Face-off", anchors, DuelAngles, share: 1.3f, blend: 0.8f),
-                PlayerCameraObject = AddFraming(playerRoot, "Clash", both, DuelAngles, share: 1, blend: 0.5f),
+                InitialCameraObject = faceOff,
+                PlayerCameraObject = AddFraming(playerRoot, "Clash", both, DuelAngles, share: 0.95f, blend: 0.6f),
                 BossCameraObject = AddFraming(bossRoot, "Gloat", boss, new(16, -14, 0), share: 0.7f, blend: 0.9f),
                 CameraPlayerFollowTransform = playerRoot.Parent!,
                 CameraBossFollowTransform = bossRoot.Parent!,

@@ -46,16 +46,17 @@ public sealed class Stage
 
     internal Roster<MeshView> Watched { get; } = new();
 
-    /// <summary>The first running light on a layer that the camera draws.</summary>
+    /// <summary>Of the lights on layers that the camera draws, the one that was switched on last.</summary>
     public Sunlight? SunFor(Camera camera)
     {
+        Sunlight? sun = null;
         foreach (var light in Lights)
         {
             if (camera.Draws(light.Node))
-                return light;
+                sun = light;
         }
 
-        return null;
+        return sun;
     }
 
     /// <summary>The last word before drawing, once everything has moved.</summary>

@@ -67,13 +67,13 @@ public static class BossStage
     private static Shape Spires() =>
         Shape
             .Repeat(
-                4,
+                3,
                 spire =>
                 {
                     var height = 3.8f - 0.65f * spire;
                     var crystal = Solids.Lathe(5, (0.4f, 0), (0.62f, 0.68f * height), (0, height)).Faceted();
                     var color = (spire % 2 == 0 ? Palette.Blue : Palette.Gem).Lighter(0.3f);
-                    return crystal.Painted(color, color.Lighter(0.7f)).Moved(OnRim(148 - 19 * spire));
+                    return crystal.Painted(color, color.Lighter(0.7f)).Moved(OnRim(150 - 16 * spire));
                 }
             )
             .Paired();

@@ -31,6 +31,10 @@ public sealed class DuskSky : Component, AfterFrame
     {
         arena.AddModel("Sky", Sky, Unfogged).Add<DuskSky>();
 
+        // Bright, and from the cameras' side, to make up for the dim sky.
+        var moonlight = new Node("Moonlight", arena) { LocalRotation = Quaternion.Euler(38, -35, 0) };
+        moonlight.Add(new Sunlight { Color = new(1.6f, 1.5f, 1.7f) });
+
         var luck = new RandomSource(4);
         for (var i = 0; i < CloudCount; i++)
         {
