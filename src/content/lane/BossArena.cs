@@ -1,3 +1,4 @@
+using Quorrel.Games.Zintar.Runtime.BossFight.Runner;
 using DuelScene = Quorrel.Games.Zintar.Runtime.BossFight.BossFightReferenceHolder;
 using LaneScene = Quorrel.Games.Zintar.Runtime.BossFight.Runner.BossFightReferenceHolder;
 
@@ -73,6 +74,7 @@ public static class BossArena
         var (playerAnchor, bossAnchor) = (root.Place("Player anchor"), root.Place("Boss anchor"));
         bossAnchor.LocalRotation = Quaternion.Euler(0, 180, 0);
         BossStage.AddTo(bossAnchor);
+        AddCheer(bossAnchor);
 
         var (playerRoot, bossRoot) = (AddRig(root, "Player"), AddRig(root, "Boss"));
         var both = root.Add(new TargetGroup { Targets = [new(Weight: 1), new(Weight: 1)] });
@@ -94,6 +96,21 @@ public static class BossArena
                 BossWonTargetGroup = boss,
             }
         );
+    }
+
+    /// <summary>Only a winner gets behind the boss's place, and is then seen from the front.</summary>
+    private static void AddCheer(Node bossAnchor)
+    {
+        var camera = AddCamera(
+            bossAnchor,
+            "Cheer",
+            new(0.6f, 3, -11),
+            new(8, -4, 0),
+            new() { FieldOfView = DuelLens, BlendSeconds = 0.8f }
+        );
+        var cue = bossAnchor.Place("Cheer cue", z: -2.2f);
+        cue.AddTrigger(RunnerObstacleColliderAction.None, value: 0, width: Lane.HalfWidth, depth: 1)
+            .Node.Add(new CameraCue(camera));
     }
 
     /// <returns>The offset root, under a root that follows a slime.</returns>

@@ -20,8 +20,9 @@ public static class LaneBuilder
         AddChunks(root, lane);
 
         var finish = root.Place("Finish", z: lane.Length + 1);
-        finish.AddTrigger(RunnerObstacleColliderAction.Finish, value: 0, width: 2 * Lane.HalfWidth, depth: 1);
-        finish.Children[0].Add(new CameraCue(finishShot));
+        finish
+            .AddTrigger(RunnerObstacleColliderAction.Finish, value: 0, width: 2 * Lane.HalfWidth, depth: 1)
+            .Node.Add(new CameraCue(finishShot));
 
         return root.Add(
             new RunnerSetUpReferenceHolderComponent

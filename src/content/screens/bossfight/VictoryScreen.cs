@@ -23,7 +23,7 @@ public static class VictoryScreen
     public static BossWonScreenReferenceHolder Build(UiNode canvas)
     {
         var screen = Ui.Screen("Victory", ScreenLayer.BossWon, canvas);
-        var prize = screen.Child("Prize").Sized(0).At(Anchor.Top, y: -370);
+        var prize = screen.Child("Prize").Sized(0).At(Anchor.Top, y: -390);
         prize.Sunburst(820).At(Anchor.Centre, y: 110);
         prize.Icon(Icons.Trophy, 340).At(Anchor.Centre, y: 150).Swaying(degrees: 5, seconds: 0.9f);
         prize
