@@ -43,6 +43,7 @@ internal static class Fights
         public void RunOutOfTime(int player, int boss)
         {
             game.StartRound();
+            game.Player.RequireModule<ImmortalCooldownModule>().SetImmortalManually(true);
             game.RunUntilShown("Time over");
             game.Player.RequireModule<SlimeScore>().StartOver(player);
             game.Boss.RequireModule<SlimeScore>().StartOver(boss);

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Dremmick.Content;
+using Quorrel.Games.Zintar.Runtime.BossFight;
 using Quorrel.Games.Zintar.Runtime.Slime;
 using Quorrel.Games.Zintar.Runtime.Slime.Modules;
 
@@ -86,6 +87,22 @@ public sealed class LaneTests
         );
 
         Assert.Empty(game.OpenGates);
+    }
+
+    [Fact]
+    public void The_controls_show_at_once_if_the_banner_has_already_ended()
+    {
+        using var game = TestGame.InMenu();
+        var fight = game.Resolve<BossFightController>();
+        game.Slimes.HideAllEnemies();
+        fight.PrepareBossFight(game.Player, game.Boss);
+        game.Resolve<BossFightScreen>().Show();
+        game.Run(3);
+        Assert.False(game.IsShown("Boss banner") || game.IsShown(RunnerControls.Name));
+
+        fight.Move();
+
+        Assert.True(game.IsShown(RunnerControls.Name));
     }
 
     [Fact]

@@ -4,7 +4,7 @@ namespace Dremmick.Content;
 public sealed class DuskSky : Component, AfterFrame
 {
     private const float Radius = 600;
-    private const int StarCount = 520;
+    private const int StarCount = 860;
     private const int CloudCount = 44;
 
     /// <summary>By degrees above the horizon. The camera looks down, so the glow lies well below it.</summary>
@@ -81,7 +81,7 @@ public sealed class DuskSky : Component, AfterFrame
                 return Hung(
                     figure.Painted(paint),
                     up: luck.Range(-15f, 20f),
-                    right: luck.Range(-105f, 30f),
+                    right: luck.Range(-205f, 25f),
                     depth: 0.95f
                 );
             }
