@@ -29,6 +29,7 @@ public static class CameraRig
                 GameVirtualCameraObject = view,
                 CameraTransform = view,
                 PositionConstraint = rig.Add(new PositionConstraint { Enabled = false }),
+                CameraEventsHolder = rig.Add<CameraEventsHolderComponent>(),
             }
         );
     }

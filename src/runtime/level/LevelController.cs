@@ -39,7 +39,7 @@ public sealed class LevelControllerImpl(
     {
         intermission.CountSession();
         EngineSetUp.InitializeEngine();
-        screens.ShowMenu();
+        screens.ShowLabels();
         arena.SetUpSceneEnvironment();
         arena.Populate();
 
@@ -47,6 +47,7 @@ public sealed class LevelControllerImpl(
         slimes.PlayerSlimeDead += OnPlayerEaten;
         screens.Joystick.Pressed += OnJoystickPressed;
         rating.Updated += ShowRatings;
+        screens.ShowMenu();
 
         intermission.BeginFirst();
         cheats.SetUp(Reload);
@@ -78,9 +79,9 @@ public sealed class LevelControllerImpl(
     private void StartSession()
     {
         screens.ShowRound();
-        screens.Game.SetBoss(slimes.BossSlime);
         _timer.StartCountdown(roundDuration.Duration);
         UnpauseSession();
+        screens.Game.SetBoss(slimes.BossSlime);
         arena.LaunchBoosters();
     }
 
@@ -92,7 +93,20 @@ public sealed class LevelControllerImpl(
         _timer.Resume();
     }
 
+    // The bots play on behind the screens that follow.
     private void PauseSession()
+    {
+        slimes.StopPlay();
+        BeginFinishing();
+    }
+
+    private void StopSession()
+    {
+        slimes.StopGame();
+        BeginFinishing();
+    }
+
+    private void BeginFinishing()
     {
         _phase = Phase.Finishing;
         rating.StopTracking();
@@ -104,8 +118,8 @@ public sealed class LevelControllerImpl(
         if (_phase != Phase.Playing)
             return;
 
-        PauseSession();
-        arena.HoldForTimeOver();
+        StopSession();
+        arena.ShieldPlayerForTimeOver();
         screens.SetJoystickEnabled(false);
         rating.ForceUpdate();
         _strategyRunner.Run(endings.TimeOver(_timer, _extraTimeGainedCount, OnRequestExtraTime, Restart));
@@ -114,8 +128,9 @@ public sealed class LevelControllerImpl(
     private void OnRequestExtraTime()
     {
         _extraTimeGainedCount++;
-        arena.ReleaseForExtraTime();
+        slimes.ContinueGame();
         UnpauseSession();
+        arena.ReleasePlayerForExtraTime();
         screens.SetJoystickEnabled(true);
     }
 
@@ -124,8 +139,8 @@ public sealed class LevelControllerImpl(
         if (_phase == Phase.Finishing)
             return;
 
-        PauseSession();
         arena.LosePlayer();
+        PauseSession();
         screens.HideRound();
         rating.ForceUpdate();
         _strategyRunner.Run(endings.Death(_revived, OnRevived, Restart));
@@ -138,6 +153,7 @@ public sealed class LevelControllerImpl(
         arena.RevivePlayer();
         UnpauseSession();
         screens.ShowRound();
+        screens.ShowLabels();
     }
 
     private void Reload()
@@ -159,12 +175,16 @@ public sealed class LevelControllerImpl(
 
         (_phase, _revived, _extraTimeGainedCount) = (Phase.Menu, false, 0);
         screens.ShowMenu();
+        screens.ShowLabels();
+        screens.SetJoystickEnabled(true);
         arena.SetUpSceneEnvironment(onGroundLaid: curtain.DoFinish);
         arena.Repopulate();
-        arena.RestoreBoosters();
+        intermission.PrepareNextRound();
         Resources.UnloadUnused();
 
-        intermission.BeginAfterRound();
+        intermission.TryInterstitial();
+        arena.RestoreBoosters();
+        intermission.MakeOffers();
         autoSaver.ForceSave();
     }
 }

@@ -5,7 +5,7 @@ using Quorrel.Games.Zintar.Runtime.Level.TimeIsOver;
 namespace Quorrel.Games.Zintar.Runtime.Level;
 
 /// <summary>Binds the level controller and what it runs a round with.</summary>
-public sealed class LevelControllerInstaller(LevelConfig levelConfig, RewardConfig rewardConfig) : Installer
+public sealed class LevelControllerInstaller(LevelConfig levelConfigSo, RewardConfig rewardConfigSo) : Installer
 {
     public void InstallBindings(Bindings bind) =>
         bind.Service<LevelControllerImpl>()
@@ -15,11 +15,12 @@ public sealed class LevelControllerInstaller(LevelConfig levelConfig, RewardConf
             .Service<Intermission>()
             .Service<ExitTimeKeeper>()
             .Service<LevelCheats>()
-            .Value(levelConfig)
+            .Value(levelConfigSo)
             .Service<TimerFactoryImpl>()
+            .Service<TimerImpl.Factory>()
             .Service<SessionRatingImpl>()
             .Service<ReviveControllerImpl>()
-            .Value(rewardConfig)
+            .Value(rewardConfigSo)
             .Service<RewardProviderImpl>()
             .Service<SessionRewardImpl>()
             .Service<RoundDurationImpl>();

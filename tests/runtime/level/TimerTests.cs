@@ -8,7 +8,7 @@ public sealed class TimerTests
     public void A_countdown_rounds_up_holds_while_stopped_and_expires_once()
     {
         using var world = new HeadlessWorld(new() { FramesPerSecond = 10 });
-        var timer = new TimerFactoryImpl().Create();
+        var timer = new TimerFactoryImpl(new()).Create();
         var expiries = 0;
         timer.Expired += () => expiries++;
 

@@ -1,7 +1,7 @@
 namespace Quorrel.Games.Zintar.Runtime;
 
 /// <summary>Loads the assets of a list by index, shares each among its users, and unloads it after the last.</summary>
-public sealed class AssetLoader<T>(IEnumerable<AssetReference<T>> references)
+public class AssetLoader<T>(IEnumerable<AssetReference<T>> references)
     where T : class
 {
     private readonly AssetReference<T>[] _references = [.. references];

@@ -11,6 +11,10 @@ public sealed class LevelMaterialsHolderConfigSO : LevelMaterialsHolderConfig
     public required IReadOnlyList<AssetReference<Material>> LevelMaterialsAssetReferences { get; init; }
 }
 
+/// <summary>Loads the grounds by their index, and unloads each after its last user.</summary>
+public sealed class MaterialLoader(IEnumerable<AssetReference<Material>> assetReferences)
+    : AssetLoader<Material>(assetReferences);
+
 /// <summary>Lends out the ground material of a level number.</summary>
 public interface LevelMaterialsHolder
 {
@@ -24,7 +28,7 @@ public interface LevelMaterialsHolder
 
 public sealed class LevelMaterialsHolderImpl(LevelMaterialsHolderConfig config) : LevelMaterialsHolder
 {
-    private readonly AssetLoader<Material> _loader = new(config.LevelMaterialsAssetReferences);
+    private readonly MaterialLoader _loader = new(config.LevelMaterialsAssetReferences);
 
     public int CurrentIndex { get; private set; } = -1;
 

@@ -48,13 +48,14 @@ public sealed class CameraFollowerImpl(CameraReferenceHolder rig, SlimeScaleCalc
 
     public void Initialize()
     {
+        rig.CameraEventsHolder.Destroyed += LetGoOfRig;
         SetActiveGameVirtualCamera(true);
         ForceUpdatePosition();
     }
 
     public void Dispose()
     {
-        Tweens.Kill(_transform);
+        LetGoOfRig(rig.CameraEventsHolder);
         _followTarget = null;
         _resultLocalPosition = _startPosition;
         _currentScore = _currentStep = None;
@@ -106,6 +107,12 @@ public sealed class CameraFollowerImpl(CameraReferenceHolder rig, SlimeScaleCalc
     {
         var index = CameraSteps.AsSpan().IndexOfAnyInRange(score, int.MaxValue);
         return index < 0 ? CameraSteps[^1] : CameraSteps[index];
+    }
+
+    private void LetGoOfRig(CameraEventsHolder events)
+    {
+        events.Destroyed -= LetGoOfRig;
+        Tweens.Kill(_transform);
     }
 
     private void ZoomTo(int step)

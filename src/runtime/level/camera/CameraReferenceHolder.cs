@@ -13,6 +13,7 @@ public interface CameraReferenceHolder
     Node CameraTransform { get; }
 
     PositionConstraint PositionConstraint { get; }
+    CameraEventsHolder CameraEventsHolder { get; }
 }
 
 public sealed class CameraReferenceHolderComponent : Component, CameraReferenceHolder
@@ -21,5 +22,6 @@ public sealed class CameraReferenceHolderComponent : Component, CameraReferenceH
     public required Node GameVirtualCameraObject { get; init; }
     public required Node CameraTransform { get; init; }
     public required PositionConstraint PositionConstraint { get; init; }
+    public required CameraEventsHolder CameraEventsHolder { get; init; }
     public Node MainTransform => Node;
 }

@@ -50,11 +50,11 @@ public sealed class DifficultyControllerImpl(
         new DefaultCondition(rotation),
     ];
 
+    private readonly ReviveStateHandler _revive = new();
     private readonly UpgradesStateHandler _upgrades = new();
     private readonly OfferPurchaseSavableStateHandler _offer = new(properties);
+    private readonly ActivatedBoostersStateHandler _boosters = new();
     private readonly LabelDescription _cheatLabel = new();
-    private bool _revivedRightNow;
-    private int _boostersAppliedCount;
     private int _currentTry;
     private DifficultyConfigType _currentType;
     private DifficultyConfigType? _forcedType;
@@ -106,7 +106,7 @@ public sealed class DifficultyControllerImpl(
 
     public void OnRevive()
     {
-        _revivedRightNow = true;
+        _revive.OnRevive();
         Choose();
     }
 
@@ -114,23 +114,24 @@ public sealed class DifficultyControllerImpl(
 
     public void OnOfferBought(IAPProduct product) => _offer.OnOffer(product);
 
-    public void OnBoosterApplied() => _boostersAppliedCount++;
+    public void OnBoosterApplied() => _boosters.OnBoosterApplied();
 
     public SaveData CollectSaveData() => new DifficultySaveData(_upgrades.GetState(), _offer.GetState());
 
     private void ClearForNewGame()
     {
-        (_revivedRightNow, _boostersAppliedCount) = (false, 0);
+        _revive.ClearForNewGame();
         _upgrades.ClearForNewGame();
+        _boosters.ClearForNewGame();
     }
 
     private void Choose()
     {
         var state = new StateInfo(
-            _revivedRightNow,
+            _revive.RevivedRightNow,
             _upgrades.UpgradesStreak,
             _offer.SessionsAfterOfferPurchase,
-            _boostersAppliedCount,
+            _boosters.BoostersAppliedCount,
             _currentTry
         );
         var previous = _currentType;

@@ -128,6 +128,8 @@ public sealed class FoodSpawnerImpl(
         _spawnedLevelFoodMap.Clear();
     }
 
+    private static void StopMoving(FoodEventHandler food) => Tweens.Kill(food.Transform);
+
     private float GetCustomFoodScale(float eaterSize)
     {
         var size = Math.Clamp(eaterSize, 0, LargestEater);
@@ -170,6 +172,7 @@ public sealed class FoodSpawnerImpl(
     private FoodModel Spawn(Vector3 position, int score, FoodSource source, float scale)
     {
         var food = config.FoodTemplate.Spawn(_root);
+        food.FoodEventHandler.Destroyed += StopMoving;
         food.Node.Position = level.MoveInside(position);
         food.Node.LocalScale = new Vector3(scale * level.FoodScaleRange.GetRandom());
         return SpawnedFood[food.Node.Id] = new FoodModel(food, food.Node, score, source);

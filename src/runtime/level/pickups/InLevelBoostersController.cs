@@ -19,7 +19,7 @@ public interface InLevelBoostersController : PerFrame, IDisposable
 
     void OnExtraTimeAdd();
 
-    /// <summary>The round's end has made the player immortal, and a shield that runs out must not undo that.</summary>
+    /// <summary>From now on the round's end says who is immortal, and a shield that runs out has no say.</summary>
     void OnTimeOver();
 }
 
@@ -143,7 +143,8 @@ public sealed class InLevelBoostersControllerImpl(
 
     private void SetProtection(bool active)
     {
-        slimes.PlayerSlime?.GetModule<ImmortalCooldownModule>()?.SetImmortalManually(active || _timeIsOver);
+        if (!_timeIsOver)
+            slimes.PlayerSlime?.GetModule<ImmortalCooldownModule>()?.SetImmortalManually(active);
         slimes.PlayerSlime?.SetProtection(active);
     }
 }

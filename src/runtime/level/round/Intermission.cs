@@ -36,18 +36,24 @@ public sealed class Intermission(
         offers.CheckOffersOnStart();
     }
 
-    public void BeginAfterRound()
+    public void PrepareNextRound()
     {
         analytics.TrySendNextStage();
         analytics.UpdateCachedLevelInfo();
         difficulty.RestartGame();
+    }
+
+    /// <summary>No round starts until it has answered.</summary>
+    public void TryInterstitial()
+    {
         interstitials.StartCountdownToIdleInterstitial();
 
         _lockedByInterstitial = true;
         if (!interstitials.TryShowDefaultInterstitial(OnInterstitialShown))
             OnInterstitialShown(false);
-        offers.CheckOffersOnLevelRestart();
     }
+
+    public void MakeOffers() => offers.CheckOffersOnLevelRestart();
 
     /// <summary>Makes way for a round, unless the interstitial has yet to answer.</summary>
     public bool TryEnd()

@@ -5,7 +5,7 @@ using Quorrel.Games.Zintar.Runtime.Slime.Modules;
 
 namespace Quorrel.Games.Zintar.Runtime.Level;
 
-/// <summary>Everything that stands in the arena: sets it up, holds it still, and clears it away.</summary>
+/// <summary>Everything that stands in the arena: sets it up, looks after the player, and clears it away.</summary>
 public sealed class RoundArena(
     SlimesGeneralController slimes,
     FoodSpawner food,
@@ -72,26 +72,19 @@ public sealed class RoundArena(
         StopPickups();
     }
 
-    public void HoldForTimeOver()
+    public void ShieldPlayerForTimeOver()
     {
-        slimes.StopGame();
         pickups.OnTimeOver();
         SetPlayerImmortal(true);
     }
 
-    public void ReleaseForExtraTime()
+    public void ReleasePlayerForExtraTime()
     {
-        slimes.ContinueGame();
         SetPlayerImmortal(false);
         pickups.OnExtraTimeAdd();
     }
 
-    /// <summary>The bots play on behind the screens that follow.</summary>
-    public void LosePlayer()
-    {
-        camera.StopFollowing();
-        slimes.StopPlay();
-    }
+    public void LosePlayer() => camera.StopFollowing();
 
     /// <summary>No more pickups come in this round.</summary>
     public void RevivePlayer()

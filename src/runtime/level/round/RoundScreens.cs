@@ -11,12 +11,12 @@ public sealed class RoundScreens(ScreenController screens, UiReferenceHolder ui,
     public Joystick Joystick => ui.Joystick;
     public GameScreenController Game { get; } = screens.GetScreen<GameScreenController>();
 
+    public void ShowLabels() => screens.Show<SlimesInfoScreenController>();
+
     public void ShowMenu()
     {
         screens.Show<TapToPlayScreenController>().SetActiveExtraButtons(properties.TryNum > 0);
         screens.Show<HudScreenController>();
-        screens.Show<SlimesInfoScreenController>();
-        SetJoystickEnabled(true);
     }
 
     public void ShowRound()
@@ -24,7 +24,6 @@ public sealed class RoundScreens(ScreenController screens, UiReferenceHolder ui,
         screens.GetScreen<HudScreenController>().Hide();
         screens.GetScreen<TapToPlayScreenController>().Hide();
         Game.Show();
-        screens.Show<SlimesInfoScreenController>();
     }
 
     public void HideRound()

@@ -45,4 +45,9 @@ public sealed class TimerImpl : Timer
         (TimeLeft, _counting) = (0, false);
         Expired?.Invoke();
     }
+
+    public sealed class Factory
+    {
+        public TimerImpl Create() => new();
+    }
 }

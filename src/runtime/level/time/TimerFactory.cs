@@ -6,7 +6,7 @@ public interface TimerFactory
     Timer Create();
 }
 
-public sealed class TimerFactoryImpl : TimerFactory
+public sealed class TimerFactoryImpl(TimerImpl.Factory factory) : TimerFactory
 {
-    public Timer Create() => new TimerImpl();
+    public Timer Create() => factory.Create();
 }

@@ -76,12 +76,11 @@ public sealed class SlimeUpgradesControllerImpl : SlimeUpgradesController
     public void Initialize()
     {
         _skin.OnSkinChanged += UpdateGradeModifiers;
-        (_speed.Grade, _level.Grade, _magnet.Grade, _food.Grade) =
-            _saves.Load<SlimeUpgradeSaveData>(Key) ?? SlimeUpgradeSaveData.Default;
+        LoadGrades();
         foreach (var track in Tracks)
         {
             track.Initialize();
-            track.Bought += OnBought;
+            track.Bought += Upgrade_OnBought;
         }
 
         _menu.Shown += UpdateStates;
@@ -94,13 +93,25 @@ public sealed class SlimeUpgradesControllerImpl : SlimeUpgradesController
         _menu.Shown -= UpdateStates;
         _currency.Coins.AmountChanged -= OnCoinsChanged;
         foreach (var track in Tracks)
-            track.Bought -= OnBought;
+            track.Bought -= Upgrade_OnBought;
     }
 
     public SaveData CollectSaveData() =>
-        new SlimeUpgradeSaveData(_speed.Grade, _level.Grade, _magnet.Grade, _food.Grade);
+        new SlimeUpgradeSaveData { SpeedGrade = _speed.Grade, LevelGrade = _level.Grade, MagnetGrade = _magnet.Grade, FoodGrade = _food.Grade };
 
-    private void OnBought()
+    private void LoadGrades()
+    {
+        var grades = SlimeUpgradeSaveData.Default;
+        if (_saves.Load<SlimeUpgradeSaveData>(Key) is { } saved)
+            grades.FillFrom(saved);
+
+        _speed.Grade = grades.SpeedGrade;
+        _level.Grade = grades.LevelGrade;
+        _magnet.Grade = grades.MagnetGrade;
+        _food.Grade = grades.FoodGrade;
+    }
+
+    private void Upgrade_OnBought()
     {
         UpdateStates();
         _difficulty.OnUpgradeBought();

@@ -1,3 +1,5 @@
+using Quorrel.Games.Zintar.Runtime.Level;
+
 namespace Quorrel.Games.Zintar.Runtime.Ui;
 
 /// <summary>Lends each slime a label for its name and score, and keeps the label over its head.</summary>
@@ -6,7 +8,7 @@ public interface SlimesInfoScreenController : Screen, Initializable, PerFrame, I
     UiPlayerInfoHandle SetPlayerInfo(Node anchor);
 }
 
-public sealed class SlimesInfoScreenControllerImpl(UiReferenceHolder ui, StringCreator strings)
+public sealed class SlimesInfoScreenControllerImpl(UiReferenceHolder ui, CameraReferenceHolder rig, StringCreator strings)
     : PlainScreen<SlimesInfoScreenReferenceHolder>(ui.SlimesInfoScreenReferenceHolder),
         SlimesInfoScreenController
 {
@@ -28,7 +30,7 @@ public sealed class SlimesInfoScreenControllerImpl(UiReferenceHolder ui, StringC
         var label = _pool.Count > 0 ? _pool.Pop() : NewLabel();
         label.RectTransform.Size = label.RectTransformDefaultSize;
         var root = Holder.UiPlayerInfoReferenceHolderRoot;
-        var handle = new UiPlayerInfoHandleImpl(anchor, label, root, Camera.Main!, strings);
+        var handle = new UiPlayerInfoHandleImpl(anchor, label, root, rig.MainCamera, strings);
         _playerInfos.Add(handle);
         handle.Tick();
         return handle;

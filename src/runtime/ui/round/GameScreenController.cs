@@ -1,3 +1,4 @@
+using Quorrel.Games.Zintar.Runtime.Level;
 using Quorrel.Games.Zintar.Runtime.Slime;
 
 namespace Quorrel.Games.Zintar.Runtime.Ui;
@@ -15,7 +16,7 @@ public interface GameScreenController : Screen, Initializable
     void SetBoss(SlimeController? boss);
 }
 
-public sealed class GameScreenControllerImpl(UiReferenceHolder ui, StringCreator strings)
+public sealed class GameScreenControllerImpl(UiReferenceHolder ui, CameraReferenceHolder rig, StringCreator strings)
     : PlainScreen<GameScreenReferenceHolder>(ui.GameScreenReferenceHolder),
         GameScreenController,
         PerFrame
@@ -24,7 +25,7 @@ public sealed class GameScreenControllerImpl(UiReferenceHolder ui, StringCreator
 
     private readonly UiInGameRating _rating = new(ui.GameScreenReferenceHolder.RatingTableReferenceHolder, strings);
     private readonly LeaderPointerHandlerImpl _leaderPointer = new(
-        ui.GameScreenReferenceHolder.LeaderPointerReferenceHolder
+        ui.GameScreenReferenceHolder.LeaderPointerReferenceHolder, rig
     );
     private readonly Cycle _pulse = new(ui.GameScreenReferenceHolder.TextScaleDuration);
     private int _lastTimerSeconds = -1;

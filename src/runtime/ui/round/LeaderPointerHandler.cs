@@ -1,3 +1,5 @@
+using Quorrel.Games.Zintar.Runtime.Level;
+
 namespace Quorrel.Games.Zintar.Runtime.Ui;
 
 /// <summary>The arrow at the screen's edge that points to a slime out of sight.</summary>
@@ -6,7 +8,7 @@ public interface LeaderPointerHandler
     void SetTransform(Node? transform);
 }
 
-public sealed class LeaderPointerHandlerImpl(LeaderPointerReferenceHolder holder) : LeaderPointerHandler
+public sealed class LeaderPointerHandlerImpl(LeaderPointerReferenceHolder holder, CameraReferenceHolder rig) : LeaderPointerHandler
 {
     private Node? _follower;
 
@@ -14,8 +16,12 @@ public sealed class LeaderPointerHandlerImpl(LeaderPointerReferenceHolder holder
 
     public void Place()
     {
+        // The leader of the last ranking may have been eaten since, or gone with the last round.
         if (_follower is not { IsGone: false })
+        {
+            holder.Canvas.Enabled = false;
             return;
+        }
 
         var leader = Project(_follower.Position);
         var reach = (holder.ParentRectTransform.Size - holder.RectTransform.Size) / 2;
@@ -32,7 +38,7 @@ public sealed class LeaderPointerHandlerImpl(LeaderPointerReferenceHolder holder
     // The projection mirrors whatever lies behind the camera.
     private Vector2 Project(Vector3 position)
     {
-        var seen = Camera.Main!.WorldToScreen(position);
+        var seen = rig.MainCamera.WorldToScreen(position);
         return holder.ParentRectTransform.ScreenToLocal(seen.Z < 0 ? -seen.Plane : seen.Plane);
     }
 }
