@@ -24,6 +24,7 @@ public sealed record WindowOptions
 /// </remarks>
 public sealed class GameWindow : Host, IDisposable
 {
+    private readonly NetworkProbe _network = new();
     private readonly bool _uncapped;
     private readonly NativeWindow _window;
     private readonly Renderer _renderer;
@@ -45,7 +46,7 @@ public sealed class GameWindow : Host, IDisposable
     public DateTime UtcNow => DateTime.UtcNow;
     public string Locale { get; } = Machine.Locale;
     public double RefreshRate => _window.RefreshRate;
-    public Reachability Reachability => NetworkProbe.Read();
+    public Reachability Reachability => _network.Read();
 
     /// <summary>Plays the world in real time until the window is closed or the token is cancelled.</summary>
     public void Run(World world, CancellationToken stop = default)
