@@ -38,6 +38,7 @@ public sealed class DremmickGame
             .AddSkins()
             .AddSkinPortraits()
             .AddGrounds()
+            .AddUiSprites()
             .AddFallbackFonts()
             .AddLoadingFrames();
         if (IsDistribution)

@@ -18,7 +18,12 @@ public static class FoodTemplate
             Centre = Vector3.Up * FoodArt.Radius,
         };
         return food.Add(
-            new FoodReferenceHolderComponent { Renderer = FoodArt.AddTo(food), FoodEventHandler = food.Add<FoodEventHandlerComponent>(), Collider = food.Add(trigger) }
+            new FoodReferenceHolderComponent
+            {
+                Renderer = FoodArt.AddTo(food),
+                FoodEventHandler = food.Add<FoodEventHandlerComponent>(),
+                Collider = food.Add(trigger),
+            }
         );
     }
 }

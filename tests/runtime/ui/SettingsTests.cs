@@ -55,7 +55,7 @@ public sealed class SettingsTests
 
     [Theory]
     [InlineData("""{"HapticEnabled":false,"SoundsEnabled":null,"PlayerName":null}""", "OFF", "Player")]
-    [InlineData("""{"PlayerName":"Jo"}""", "ON", "Jo")]
+    [InlineData("""{"SoundsEnabled":true,"PlayerName":"Jo"}""", "OFF", "Jo")]
     [InlineData("""{"HapticEnabled":"maybe"}""", "ON", "Player")]
     [InlineData("""{"HapticEnabled":fal""", "ON", "Player")]
     public void What_cannot_be_read_takes_its_default(string stored, string haptics, string name)

@@ -9,13 +9,14 @@ public static class MainCanvas
     {
         var canvas = Canvas.Create("Main canvas").Node;
         var menu = MenuScreen.Build(canvas);
+        var labels = SlimeLabelsScreen.Build(canvas);
         return canvas.Add(
             new UiReferenceHolderComponent
             {
                 Joystick = Ui.Joystick(canvas),
                 TapToPlayScreenReferenceHolder = menu,
-                GameScreenReferenceHolder = RoundScreen.Build(canvas),
-                SlimesInfoScreenReferenceHolder = SlimeLabelsScreen.Build(canvas),
+                GameScreenReferenceHolder = RoundScreen.Build(canvas, labels),
+                SlimesInfoScreenReferenceHolder = labels,
                 TimeOverScreenReferenceHolder = TimeOverBanner.Build(canvas),
                 GameOverScreenReferenceHolder = RoundOffers.BuildRevive(canvas),
                 FinalRatingScreenReferenceHolder = StandingsScreen.Build(canvas),

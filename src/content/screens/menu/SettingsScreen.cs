@@ -23,6 +23,7 @@ public static class SettingsScreen
             {
                 Canvas = popup.Canvas,
                 Animator = popup.Animator,
+                SettingsAnimationCallbacks = popup.Animator.Node.Add<SettingsAnimationCallbacksComponent>(),
                 PlayerNameInputField = player.TextField("Name", LongestName, width: 596).At(Anchor.Right, x: -326),
                 SoundToggle = Switch(
                     Row(panel, "Sound", Icons.Sound, y: -430),

@@ -26,9 +26,14 @@ public static class FlyingIcons
             name,
             icon =>
             {
-                icon.Sized(Side).Add(new Image { Sprite = sprite });
+                var image = icon.Sized(Side).Add(new Image { Sprite = sprite });
                 return icon.Add(
-                    new FlyingObjectComponent { Canvas = icon.Add<Canvas>(), DefaultSizeDelta = icon.Size }
+                    new FlyingObjectComponent
+                    {
+                        Canvas = icon.Add<Canvas>(),
+                        Image = image,
+                        DefaultSizeDelta = icon.Size,
+                    }
                 );
             }
         );

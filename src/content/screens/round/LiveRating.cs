@@ -58,6 +58,7 @@ internal static class LiveRating
         return row.Add(
             new RatingItemReferenceHolderComponent
             {
+                Canvas = row.Add<Canvas>(),
                 BotBack = botBack,
                 PlayerBack = playerBack,
                 PlaceText = row.AddLabel("Place", Words.In(Palette.Gold)).Stretch(left: 10, right: 304),

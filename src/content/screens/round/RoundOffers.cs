@@ -8,7 +8,7 @@ public static class RoundOffers
     public static GameOverScreenReferenceHolder BuildRevive(UiNode canvas)
     {
         var offer = new Offer("Revive offer", canvas, Palette.Red, FixedText.GameOver);
-        offer.Prize.Icon(Icons.FallenMascot, 380).Bobbing();
+        offer.Prize.Picture(UiSprites.FallenMascot, 380).Bobbing();
         offer.Prize.Icon(Icons.Heart, 160).At(Anchor.Centre, x: 180, y: 100).Turned(-14).Pulsing(0.1f, seconds: 0.7f);
         offer.Perk.Icon(Icons.Bolt, 130).At(Anchor.Left, x: 30);
         offer.Perk.AddLabel("Text", TextStyles.Heading).Stretch(left: 96, right: 40).Fixed(FixedText.DoubleSpeed);
@@ -29,7 +29,7 @@ public static class RoundOffers
     public static ExtraTimeScreenReferenceHolder BuildExtraTime(UiNode canvas)
     {
         var offer = new Offer("Extra time offer", canvas, Palette.Orange, FixedText.TimesUp);
-        offer.Prize.Icon(Icons.Stopwatch, 360).Swaying(degrees: 8, seconds: 0.9f);
+        offer.Prize.Picture(UiSprites.Stopwatch, 360).Swaying(degrees: 8, seconds: 0.9f);
         var amount = TextStyles.Number.OfSize(88).In(Palette.Gold);
         offer.Perk.Text("Plus", amount.FlushRight, "+", width: 80).At(Anchor.Centre, x: -150);
         var bonus = offer.Perk.Text("Bonus", amount, width: 130).At(Anchor.Centre, x: -52);

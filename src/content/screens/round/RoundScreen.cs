@@ -7,7 +7,7 @@ public static class RoundScreen
 {
     private const float TopLine = -84;
 
-    public static GameScreenReferenceHolder Build(UiNode canvas)
+    public static GameScreenReferenceHolder Build(UiNode canvas, SlimesInfoScreenReferenceHolder labels)
     {
         var screen = Ui.Screen("Round", ScreenLayer.Game, canvas);
         var leaderPointer = LeaderPointer(screen);
@@ -25,10 +25,13 @@ public static class RoundScreen
             {
                 Canvas = screen.Canvas,
                 SmallTimerText = timer.AddLabel("Text", TextStyles.Number.OfSize(64)).Stretch(left: 66, right: 20),
+                SmallTimerCanvas = timer.Node.Add<Canvas>(),
                 BigTimerCanvas = lastSeconds,
                 BigTimerText = lastSeconds.AddLabel("Text", TextStyles.Title.OfSize(170).In(Palette.Red)),
                 TextScaleCurve = Curve.Smooth((0, 1), (0.14f, 1.22f), (0.6f, 1)),
                 TextScaleDuration = 1,
+                UiPlayerInfoReferenceHolderTemplate = labels.UiPlayerInfoReferenceHolderTemplate,
+                UiPlayerInfoReferenceHolderRoot = labels.UiPlayerInfoReferenceHolderRoot,
                 RatingTableReferenceHolder = LiveRating.Build(screen),
                 LeaderPointerReferenceHolder = leaderPointer,
                 SpeedIcon = speed.Node,

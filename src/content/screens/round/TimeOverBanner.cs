@@ -13,6 +13,16 @@ public static class TimeOverBanner
     private const float SlatTravel = 1640;
     private const float Tilt = 8;
 
+    private static readonly Curve Pop = Curve.Smooth(
+        (0, 0.3f),
+        (0.1f, 1.15f),
+        (0.17f, 1),
+        (0.62f, 1.05f),
+        (0.72f, 0.4f)
+    );
+    private static readonly Curve Fade = Curve.Linear((0, 0), (0.05f, 1), (0.66f, 1), (0.72f, 0));
+    private static readonly Curve Dawn = Curve.Linear((0, 0), (0.2f, 0.8f));
+
     // The words have left by the time that the boss's banner comes in, 0.2 s after the cover.
     private static readonly AnimatorController Clip = new(
         new AnimatorState(ScreenAnimation.Show, Seconds)
@@ -20,10 +30,9 @@ public static class TimeOverBanner
             Tracks =
             [
                 .. Enumerable.Range(0, Slats).Select(SlatTrack),
-                Track
-                    .Scale(Curve.Smooth((0, 0.3f), (0.1f, 1.15f), (0.17f, 1), (0.62f, 1.05f), (0.72f, 0.4f)))
-                    .On(Ui.Content),
-                Track.GroupAlpha(Curve.Linear((0, 0), (0.05f, 1), (0.66f, 1), (0.72f, 0))).On(Ui.Content),
+                Track.Scale(Pop).On(Ui.Content),
+                Track.GroupAlpha(Fade).On(Ui.Content),
+                Track.GraphicAlpha(Dawn).On($"{Ui.Content}/Sunburst"),
             ],
             Events = [new(Covered, ScreenAnimation.Middle), new(1, ScreenAnimation.Hide)],
         }
@@ -43,21 +52,27 @@ public static class TimeOverBanner
 
         banner.Node.BringToFront();
         banner.Node.Add<CanvasGroup>();
-        banner.Sunburst(900).At(Anchor.Centre, y: 90);
-        banner.Icon(Icons.Stopwatch, 420).At(Anchor.Centre, y: 110).Swaying(degrees: 9, seconds: 0.16f);
-        banner
+        var rays = banner.Sunburst(900).At(Anchor.Centre, y: 90);
+        banner.Picture(UiSprites.Stopwatch, 420).At(Anchor.Centre, y: 110).Swaying(degrees: 9, seconds: 0.16f);
+        var title = banner
             .Ribbon("Title", Palette.Pink)
             .Sized(980, 220)
             .At(Anchor.Centre, y: -210)
             .Turned(Tilt / 2)
-            .Label.Fixed(FixedText.TimesOver)
-            .FontSize = 104;
+            .Label.Fixed(FixedText.TimesOver);
+        title.FontSize = 104;
 
         return banner.Canvas.Node.Add(
             new TimeOverScreenReferenceHolderComponent
             {
                 Canvas = banner.Canvas,
                 Animator = banner.Canvas.Node.Add(new Animator { Controller = Clip }),
+                Text = title,
+                TextMoveCurve = Pop,
+                TextAlphaCurve = Fade,
+                BackAlphaCurve = Dawn,
+                TextScaleDuration = Seconds,
+                BackImage = rays,
             }
         );
     }

@@ -3,16 +3,12 @@ using System.Text.Json.Serialization;
 
 namespace Quorrel.Games.Zintar.Runtime;
 
-/// <summary>The player's settings as they are stored. A member that is null or missing reads as its default.</summary>
-public sealed class SettingsSaveData(bool hapticEnabled, bool soundsEnabled, string playerName) : SaveData
+/// <summary>The player's settings as they are stored. A null member reads as its default, a missing switch as off.</summary>
+public sealed class SettingsSaveData(bool hapticEnabled, bool soundsEnabled, string? playerName) : SaveData
 {
     private const string DefaultName = "Player";
 
-    [JsonConstructor]
-    private SettingsSaveData()
-        : this(hapticEnabled: true, soundsEnabled: true, DefaultName) { }
-
-    public static SettingsSaveData Default => new();
+    public static SettingsSaveData Default => new(hapticEnabled: true, soundsEnabled: true, DefaultName);
 
     [JsonConverter(typeof(OnUnlessFalse))]
     public bool HapticEnabled { get; set; } = hapticEnabled;
@@ -21,11 +17,7 @@ public sealed class SettingsSaveData(bool hapticEnabled, bool soundsEnabled, str
     public bool SoundsEnabled { get; set; } = soundsEnabled;
 
     /// <summary>As it was typed, untrimmed.</summary>
-    public string PlayerName
-    {
-        get;
-        set => field = value ?? DefaultName;
-    } = playerName;
+    public string PlayerName { get; set; } = playerName ?? DefaultName;
 
     public void FillFrom(SettingsSaveData other) =>
         (HapticEnabled, SoundsEnabled, PlayerName) = (other.HapticEnabled, other.SoundsEnabled, other.PlayerName);

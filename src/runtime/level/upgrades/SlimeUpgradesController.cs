@@ -97,7 +97,13 @@ public sealed class SlimeUpgradesControllerImpl : SlimeUpgradesController
     }
 
     public SaveData CollectSaveData() =>
-        new SlimeUpgradeSaveData { SpeedGrade = _speed.Grade, LevelGrade = _level.Grade, MagnetGrade = _magnet.Grade, FoodGrade = _food.Grade };
+        new SlimeUpgradeSaveData
+        {
+            SpeedGrade = _speed.Grade,
+            LevelGrade = _level.Grade,
+            MagnetGrade = _magnet.Grade,
+            FoodGrade = _food.Grade,
+        };
 
     private void LoadGrades()
     {

@@ -22,10 +22,3 @@ public sealed class TimeOverScreenControllerImpl(UiReferenceHolder ui)
 
     protected override void OnHidden() => ScreenHidden?.Invoke(this);
 }
-
-/// <summary>The scene's side of the time-over banner.</summary>
-public interface TimeOverScreenReferenceHolder : AnimatedScreenReferenceHolder;
-
-public sealed class TimeOverScreenReferenceHolderComponent
-    : AnimatedScreenReferenceHolderComponent,
-        TimeOverScreenReferenceHolder;

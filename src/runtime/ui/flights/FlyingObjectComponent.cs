@@ -14,6 +14,7 @@ public sealed class FlyingObjectComponent : Widget
     /// <summary>Off while the icon is idle.</summary>
     public required Canvas Canvas { get; init; }
 
+    public required Image Image { get; init; }
     public required Vector2 DefaultSizeDelta { get; init; }
 
     protected override void OnDestroy() => Destroying?.Invoke(this);

@@ -8,9 +8,11 @@ public interface SlimesInfoScreenController : Screen, Initializable, PerFrame, I
     UiPlayerInfoHandle SetPlayerInfo(Node anchor);
 }
 
-public sealed class SlimesInfoScreenControllerImpl(UiReferenceHolder ui, CameraReferenceHolder rig, StringCreator strings)
-    : PlainScreen<SlimesInfoScreenReferenceHolder>(ui.SlimesInfoScreenReferenceHolder),
-        SlimesInfoScreenController
+public sealed class SlimesInfoScreenControllerImpl(
+    UiReferenceHolder ui,
+    CameraReferenceHolder rig,
+    StringCreator strings
+) : PlainScreen<SlimesInfoScreenReferenceHolder>(ui.SlimesInfoScreenReferenceHolder), SlimesInfoScreenController
 {
     private const int LabelsMadeAhead = 11;
     private const int PoolCapacity = 50;

@@ -16,8 +16,6 @@ public interface UpgradePanelHandler : Initializable, PerFrame
 public sealed class UpgradePanelHandlerImpl(UpgradePanelReferenceHolder holder, StringCreator strings)
     : UpgradePanelHandler
 {
-    private const string CoinIcon = "<sprite=0>";
-
     private readonly UpgradePanelArrowAnimation _arrow = new(holder.ArrowRectTransform, holder.ArrowAnimationSetting);
     private readonly bool _active = holder.Canvas.Node.Active;
 
@@ -44,7 +42,7 @@ public sealed class UpgradePanelHandlerImpl(UpgradePanelReferenceHolder holder, 
             return;
 
         holder.GradeText.Text = available ? strings.ToAddLevelString(grade + 1) : strings.LevelMax;
-        holder.PriceText.Text = CoinIcon + strings.IntToString(price);
+        holder.PriceText.Text = InlineIcon.Tag + strings.IntToString(price);
         if (!available)
             holder.PriceText.Enabled = false;
     }

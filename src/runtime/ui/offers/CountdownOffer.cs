@@ -18,19 +18,11 @@ public abstract class CountdownOfferScreen<THolder>(THolder holder, SoundsContro
 {
     private const float CrossFade = 0.1f;
 
-    private int? _secondsShown;
-
     public event Action? Skip;
 
-    // Called every frame, so the text is only made when it changes.
-    public void SetTimeLeft(int seconds)
-    {
-        if (seconds == _secondsShown)
-            return;
+    private NumberLabel TimerText => field ??= new(Holder.TimerText, static seconds => $"{seconds}");
 
-        _secondsShown = seconds;
-        Holder.TimerText.Text = $"{seconds}";
-    }
+    public void SetTimeLeft(int seconds) => TimerText.Show(seconds);
 
     public void SetProgress(float progress) => Holder.ProgressbarFillImage.FillAmount = progress;
 

@@ -14,7 +14,7 @@ public interface AnimationCallbacks
     event Action<string>? AnimationFinished;
 }
 
-public sealed class AnimationCallbacksComponent : Component, AnimationCallbacks, AnimationListener
+public class AnimationCallbacksComponent : Component, AnimationCallbacks, AnimationListener
 {
     public event Action<string>? AnimationFinished;
 

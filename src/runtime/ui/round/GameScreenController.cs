@@ -25,7 +25,8 @@ public sealed class GameScreenControllerImpl(UiReferenceHolder ui, CameraReferen
 
     private readonly UiInGameRating _rating = new(ui.GameScreenReferenceHolder.RatingTableReferenceHolder, strings);
     private readonly LeaderPointerHandlerImpl _leaderPointer = new(
-        ui.GameScreenReferenceHolder.LeaderPointerReferenceHolder, rig
+        ui.GameScreenReferenceHolder.LeaderPointerReferenceHolder,
+        rig
     );
     private readonly Cycle _pulse = new(ui.GameScreenReferenceHolder.TextScaleDuration);
     private int _lastTimerSeconds = -1;

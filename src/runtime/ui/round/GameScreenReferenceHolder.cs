@@ -5,7 +5,10 @@ public interface GameScreenReferenceHolder : ScreenReferenceHolder
 {
     Label SmallTimerText { get; }
     Label BigTimerText { get; }
+    Canvas SmallTimerCanvas { get; }
     Canvas BigTimerCanvas { get; }
+    Template<UiPlayerInfoReferenceHolderComponent> UiPlayerInfoReferenceHolderTemplate { get; }
+    UiNode UiPlayerInfoReferenceHolderRoot { get; }
 
     /// <summary>The big timer's scale over one pulse.</summary>
     Curve TextScaleCurve { get; }
@@ -24,7 +27,10 @@ public sealed class GameScreenReferenceHolderComponent : ScreenReferenceHolderCo
 {
     public required Label SmallTimerText { get; init; }
     public required Label BigTimerText { get; init; }
+    public required Canvas SmallTimerCanvas { get; init; }
     public required Canvas BigTimerCanvas { get; init; }
+    public required Template<UiPlayerInfoReferenceHolderComponent> UiPlayerInfoReferenceHolderTemplate { get; init; }
+    public required UiNode UiPlayerInfoReferenceHolderRoot { get; init; }
     public required Curve TextScaleCurve { get; init; }
     public required float TextScaleDuration { get; init; }
     public required RatingTableReferenceHolder RatingTableReferenceHolder { get; init; }

@@ -8,7 +8,8 @@ public interface LeaderPointerHandler
     void SetTransform(Node? transform);
 }
 
-public sealed class LeaderPointerHandlerImpl(LeaderPointerReferenceHolder holder, CameraReferenceHolder rig) : LeaderPointerHandler
+public sealed class LeaderPointerHandlerImpl(LeaderPointerReferenceHolder holder, CameraReferenceHolder rig)
+    : LeaderPointerHandler
 {
     private Node? _follower;
 

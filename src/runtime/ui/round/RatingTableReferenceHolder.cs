@@ -30,6 +30,7 @@ public interface RatingItemReferenceHolder
     Label NameScore { get; }
     Label PlaceText { get; }
     Node Transform { get; }
+    Canvas Canvas { get; }
 }
 
 public sealed class RatingItemReferenceHolderComponent : Component, RatingItemReferenceHolder
@@ -39,5 +40,6 @@ public sealed class RatingItemReferenceHolderComponent : Component, RatingItemRe
     public required Label NameText { get; init; }
     public required Label NameScore { get; init; }
     public required Label PlaceText { get; init; }
+    public required Canvas Canvas { get; init; }
     public Node Transform => Node;
 }

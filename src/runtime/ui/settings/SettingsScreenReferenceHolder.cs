@@ -9,6 +9,7 @@ public interface SettingsScreenReferenceHolder : AnimatedScreenReferenceHolder
     Button CloseButton { get; }
     Label VersionText { get; }
     TextField PlayerNameInputField { get; }
+    SettingsAnimationCallbacks SettingsAnimationCallbacks { get; }
 }
 
 public sealed class SettingsScreenReferenceHolderComponent
@@ -21,7 +22,13 @@ public sealed class SettingsScreenReferenceHolderComponent
     public required Button CloseButton { get; init; }
     public required Label VersionText { get; init; }
     public required TextField PlayerNameInputField { get; init; }
+    public required SettingsAnimationCallbacks SettingsAnimationCallbacks { get; init; }
 }
+
+/// <summary>The relay beside the settings screen's animator.</summary>
+public interface SettingsAnimationCallbacks : AnimationCallbacks;
+
+public sealed class SettingsAnimationCallbacksComponent : AnimationCallbacksComponent, SettingsAnimationCallbacks;
 
 /// <summary>The scene's side of one switch.</summary>
 public interface SettingsToggleReferenceHolder

@@ -75,6 +75,19 @@ public sealed class RoundScreenTests : IDisposable
         Assert.False(_game.IsShown("Leader pointer"));
     }
 
+    [Fact]
+    public void The_arrow_goes_with_a_leader_that_is_gone()
+    {
+        var leader = new Node("Leader", Camera.Main!.Node) { LocalPosition = new(50, 0, 10) };
+        _screen.LeaderPointerHandler.SetTransform(leader);
+        _game.Step();
+
+        leader.Destroy();
+        _game.Step(2);
+
+        Assert.False(_game.IsShown("Leader pointer"));
+    }
+
     /// <summary>A slime that is no more than a line of the rating.</summary>
     public class RankedSlime : DispatchProxy
     {
