@@ -16,12 +16,12 @@ public static class DifficultyTuning
 
     private static readonly Phase Feast = new(Floor: 0.2f, Ceiling: new(0.55f, 0.95f), Temper.Ignores);
     private static readonly Phase Calm = new(Floor: 0.2f, Ceiling: new(0.6f, 1.25f), Temper.Ignores);
-    private static readonly Phase Lively = new(Floor: 0.25f, Ceiling: new(0.7f, 1.4f), Temper.Chases);
+    private static readonly Phase Lively = new(Floor: 0.35f, Ceiling: new(0.8f, 1.6f), Temper.Chases);
     private static readonly Phase Tense = new(Floor: 0.55f, Ceiling: new(1, 2), Temper.Chases);
     private static readonly Phase Deadly = new(Floor: 0.8f, Ceiling: new(1.4f, 2.2f), Temper.Hunts);
 
     // It lasts to the end of the round, so it has to strike at once if the middle is to be where it kills.
-    private static readonly Phase Lethal = new(Floor: 1.2f, Ceiling: new(1.8f, 2.6f), Temper.Hunts);
+    private static readonly Phase Lethal = new(Floor: 0.9f, Ceiling: new(1.6f, 2.5f), Temper.Hunts);
 
     private enum Temper
     {
@@ -39,7 +39,7 @@ public static class DifficultyTuning
                 Preset(DifficultyConfigType.DefaultEasy, bots: 8, Calm, until: 0.6f, Lively),
                 Preset(DifficultyConfigType.Default, bots: 9, Lively, until: 0.6f, Tense),
                 Preset(DifficultyConfigType.HardDeadInTheBeginning, bots: 10, Deadly, until: 0.35f, Lively),
-                Preset(DifficultyConfigType.HardDeadInTheMiddle, bots: 10, Calm, until: 0.25f, Lethal),
+                Preset(DifficultyConfigType.HardDeadInTheMiddle, bots: 7, Calm, until: 0.22f, Lethal),
                 Preset(DifficultyConfigType.HardDeadInTheEnd, bots: 10, Calm, until: 0.65f, Deadly),
                 // Whatever the player has just paid for should feel worth it.
                 Preset(DifficultyConfigType.AfterUpgrade, bots: 9, Calm, until: 0.5f, Lively),

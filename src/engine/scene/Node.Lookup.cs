@@ -27,7 +27,16 @@ public partial class Node
         Branch().Where(node => includeInactive || node.IsActiveInScene).SelectMany(node => node.GetAll<T>());
 
     /// <summary>The node and everything under it, depth first.</summary>
-    public IEnumerable<Node> Branch() => _children.SelectMany(child => child.Branch()).Prepend(this);
+    public IEnumerable<Node> Branch()
+    {
+        var waiting = new Stack<Node>([this]);
+        while (waiting.TryPop(out var node))
+        {
+            yield return node;
+            for (var i = node._children.Count - 1; i >= 0; i--)
+                waiting.Push(node._children[i]);
+        }
+    }
 
     /// <summary>A child by name, or a descendant by a path such as "Panel/Title".</summary>
     public Node? Find(string path) =>

@@ -33,7 +33,9 @@ public sealed class RoundPlayer(World world, Habits? habits = null, int seed = 0
     public bool IsInArena => _ui.GameScreenReferenceHolder.Canvas.Node.IsShown && _ui.Joystick.Node.IsShown;
 
     /// <summary>Nothing covers the menu.</summary>
-    public bool IsInMenu => _screen.IsShown(Menu) && !_screen.IsShown(Curtain) && _screen.CanTap(ScreenNames.Joystick);
+    public bool IsInMenu => ShowsMenu && !_screen.IsShown(Curtain) && _screen.CanTap(ScreenNames.Joystick);
+
+    private bool ShowsMenu => _ui.TapToPlayScreenReferenceHolder.Canvas.Node.IsShown;
 
     /// <summary>Plays on from wherever the game is, until the round is over and nothing covers the next menu.</summary>
     /// <param name="step">Runs one frame of the world.</param>
@@ -112,7 +114,7 @@ public sealed class RoundPlayer(World world, Habits? habits = null, int seed = 0
 
         if (IsInMenu)
             LeaveMenu();
-        else if (!Answers().Any(TryTap) && !_screen.IsShown(Menu))
+        else if (!Answers().Any(TryTap) && !ShowsMenu)
             _screen.Tap(Anywhere);
     }
 
