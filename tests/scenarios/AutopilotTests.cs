@@ -83,6 +83,16 @@ public sealed class AutopilotTests
         Assert.True(second.Upgrades > 0);
     }
 
+    [Fact]
+    public void A_new_player_who_steers_beats_the_first_boss()
+    {
+        using var game = TestGame.InMenu(seed: 3);
+
+        var round = new RoundPlayer(game.World, seed: 3).PlayRound(() => game.Step());
+
+        Assert.Equal((false, true), (round.Eaten, round.BossBeaten));
+    }
+
     private static void WatchAMinute(int seed, HashSet<(string, bool)> seen)
     {
         using var game = TestGame.InRound(seed);

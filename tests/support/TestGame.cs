@@ -130,7 +130,7 @@ public sealed class TestGame(GameOptions options) : HeadlessGame(options)
         RunLane();
         RunUntil(() => IsShown("Boss skin offer") || IsShown("Final rating"), Patience, "the end of the fight");
         if (IsShown("Boss skin offer"))
-            Tap("Boss skin offer/Pass");
+            Tap(ScreenNames.DeclineBossSkin);
         RunUntilShown("Final rating", neverShowing);
     }
 
@@ -140,7 +140,7 @@ public sealed class TestGame(GameOptions options) : HeadlessGame(options)
     public double RunLane(Func<Lane, LanePiece, float?>? aim = null, Action? eachFrame = null)
     {
         RunUntilShown(RunnerControls.Name);
-        var (pilot, start) = (new LanePilot(this) { Aim = aim ?? LanePilot.Safely }, Time.Now);
+        var (pilot, start) = (new LanePilot(World) { Aim = aim ?? LanePilot.Safely }, Time.Now);
         RunUntil(
             () =>
             {

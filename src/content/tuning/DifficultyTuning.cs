@@ -17,7 +17,7 @@ public static class DifficultyTuning
     private static readonly Phase Feast = new(Floor: 0.2f, Ceiling: new(0.55f, 0.95f), Temper.Ignores);
     private static readonly Phase Calm = new(Floor: 0.2f, Ceiling: new(0.6f, 1.25f), Temper.Ignores);
     private static readonly Phase Lively = new(Floor: 0.35f, Ceiling: new(0.8f, 1.6f), Temper.Chases);
-    private static readonly Phase Tense = new(Floor: 0.55f, Ceiling: new(1, 2), Temper.Chases);
+    private static readonly Phase Tense = new(Floor: 0.45f, Ceiling: new(0.9f, 1.8f), Temper.Chases);
     private static readonly Phase Deadly = new(Floor: 0.8f, Ceiling: new(1.4f, 2.2f), Temper.Hunts);
 
     // It lasts to the end of the round, so it has to strike at once if the middle is to be where it kills.

@@ -30,7 +30,9 @@ public static class LevelTuning
 
             // The lane's gates can make up most of the gap, so the first boss may outweigh a first round.
             BossInitialLevel = 300,
-            BossLevelStep = 50,
+
+            // Big players get little from the gates, so the boss must not outgrow what upgrades can earn.
+            BossLevelStep = 35,
         };
 
     public static RewardConfigSO Rewards { get; } =

@@ -6,7 +6,7 @@ namespace Dremmick.Playtest;
 
 /// <summary>Runs the boss's lane through the pointer alone: past every hazard, and through the best gates.</summary>
 /// <remarks>It has no feedback on where the slime is across the lane: it trusts the slime to follow the hand.</remarks>
-public sealed class LanePilot(World world, ActiveSlimesCollection slimes, GameProperties properties)
+public sealed class LanePilot(World world)
 {
     /// <summary>The drag that moves the slime by one unit.</summary>
     public const float PixelsPerUnit = 81;
@@ -21,14 +21,16 @@ public sealed class LanePilot(World world, ActiveSlimesCollection slimes, GamePr
 
     private static readonly Vector2 Rest = new(Display.Size.X / 2, 500);
 
-    private readonly ScreenDriver _screen = new(world);
+    private readonly ActiveSlimesCollection _slimes = world.Resolve<ActiveSlimesCollection>();
+    private readonly GameProperties _properties = world.Resolve<GameProperties>();
+    private readonly UiNode _controls = world
+        .Scenes.Nodes()
+        .OfType<UiNode>()
+        .First(node => node.Name == RunnerControls.Name);
     private float? _hand;
 
-    public LanePilot(HeadlessGame game)
-        : this(game.World, game.Resolve<ActiveSlimesCollection>(), game.Resolve<GameProperties>()) { }
-
     /// <summary>The lane of the fight that is under way.</summary>
-    public Lane Lane => Lanes.All[(properties.RunnerShowCount - 1) % Lanes.All.Count];
+    public Lane Lane => Lanes.All[(_properties.RunnerShowCount - 1) % Lanes.All.Count];
 
     /// <summary>Where across the lane to meet a piece. One for which it gives no place is ignored.</summary>
     public Func<Lane, LanePiece, float?> Aim { get; init; } = Safely;
@@ -45,7 +47,7 @@ public sealed class LanePilot(World world, ActiveSlimesCollection slimes, GamePr
     /// <returns>Whether the lane is being run.</returns>
     public bool Steer()
     {
-        var isRunning = _screen.IsShown(RunnerControls.Name);
+        var isRunning = _controls.IsShown;
         if (isRunning && _hand is { } hand)
             MoveHand(hand);
         else if (isRunning)
@@ -69,7 +71,7 @@ public sealed class LanePilot(World world, ActiveSlimesCollection slimes, GamePr
 
     private void MoveHand(float hand)
     {
-        var (lane, z) = (Lane, slimes.PlayerSlime!.Transform.Position.Z);
+        var (lane, z) = (Lane, _slimes.PlayerSlime!.Transform.Position.Z);
         var ahead = lane.Pieces.Where(piece => piece.Z + Clearance > z);
         var place = ahead.Select(piece => Aim(lane, piece)).FirstOrDefault(x => x is not null) ?? 0;
 

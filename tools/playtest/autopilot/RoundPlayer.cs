@@ -7,13 +7,14 @@ using static Dremmick.Playtest.ScreenNames;
 
 namespace Dremmick.Playtest;
 
-/// <summary>Plays round after round through the pointer: the menu, the arena, and every screen on the way back.</summary>
+/// <summary>Plays round after round through the pointer: the menu, the arena, the lane and every screen on the way back.</summary>
 /// <remarks>Make it once the game scene runs. Between rounds it looks for buttons by name, which allocates.</remarks>
 public sealed class RoundPlayer(World world, Habits? habits = null, int seed = 0)
 {
     private const int FramesBetweenTaps = 15;
     private const float Patience = 600;
 
+    /// <summary>Clear of every button, for the screens that any tap moves on.</summary>
     private static readonly Vector2 Anywhere = Display.Size * new Vector2(0.5f, 0.7f);
 
     private readonly ScreenDriver _screen = new(world);
@@ -23,6 +24,7 @@ public sealed class RoundPlayer(World world, Habits? habits = null, int seed = 0
     private readonly ActiveSlimesCollection _inPlay = world.Resolve<ActiveSlimesCollection>();
     private readonly CurrencyController _currency = world.Resolve<CurrencyController>();
     private readonly GameProperties _properties = world.Resolve<GameProperties>();
+    private readonly LanePilot _lane = new(world) { Aim = new Lapses(seed).Aim };
     private RoundReport _report = new();
     private int _framesToNextTap;
 
@@ -81,6 +83,9 @@ public sealed class RoundPlayer(World world, Habits? habits = null, int seed = 0
     public void Tick()
     {
         world.MakeCurrent();
+        if (Habits.Steers && _lane.Steer())
+            return;
+
         if (IsInArena)
             Steer();
         else if (world.Canvases.Pointer.IsHeld)
