@@ -37,10 +37,6 @@ internal static class SkinMoves
             game.Tap("Skin shop/Back");
             game.RunUntil(() => !game.IsShown("Skin shop"));
         }
-
-        /// <summary>The events of one name that reached the analytics, as the log tells them.</summary>
-        public IEnumerable<string> Reported(string name) =>
-            game.Logged.Select(entry => entry.Message).Where(message => message.Contains(name));
     }
 
     extension(Node slime)
