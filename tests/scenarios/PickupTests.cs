@@ -35,6 +35,21 @@ public sealed class PickupTests
     }
 
     [Fact]
+    public void A_shield_that_runs_out_in_the_lane_leaves_the_runner_mortal()
+    {
+        using var game = TestGame.InRound(seconds: TestGame.ShortRound);
+        game.RunUntilShown("Time over");
+
+        // A shield with all its time left, as one picked up in the last moment.
+        game.Resolve<InLevelBoostersController>().OnPlayerRevive();
+
+        game.Run(BoosterTuning.Boosters.ProtectionInLevelDuration + 1);
+
+        Assert.True(game.IsShown(RunnerControls.Name));
+        Assert.False(game.Player.RequireModule<ImmortalCooldownModule>().Immortal);
+    }
+
+    [Fact]
     public void A_pickup_that_two_slimes_touch_in_one_step_is_taken_once()
     {
         using var game = AloneInRound();

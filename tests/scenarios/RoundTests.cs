@@ -55,10 +55,17 @@ public sealed class RoundTests
         game.GetEaten();
         game.Tap("Revive offer/No thanks");
         game.TakeReward();
-        game.RunUntilShown("Menu");
+        game.RunUntil(() => game.IsAdShown);
+
+        // As with an ad service that is slow to cover the game.
+        Node[] covers = [game.Screen.Find(ScreenNames.AdCard), game.Screen.Find(ScreenNames.Curtain)];
+        Array.ForEach(covers, cover => cover.Active = false);
 
         game.Tap(Display.Size / 2);
         Assert.False(game.IsShown("Round"));
+        Assert.Contains(game.Logged, entry => entry.Message == "Can not start game. Interstitial playing");
+
+        covers[0].Active = true;
 
         game.CloseAd();
         game.RunUntilMenu();
