@@ -6,10 +6,11 @@ namespace Dremmick.Tests;
 [Trait("Needs", "Window")]
 public sealed class WindowRoundTests
 {
-    private const string Settings = """{ "remoteConfig": { "round_duration": 3, "inter_ads_disabled": true } }""";
+    /// <summary>The round is over before any bot can reach the player, so it always ends in the boss fight.</summary>
+    private const string Settings = """{ "remoteConfig": { "round_duration": 1, "inter_ads_disabled": true } }""";
 
     [WindowFact]
-    public void A_short_round_is_played_with_the_mouse_through_to_the_next_menu()
+    public void A_short_round_is_played_with_the_mouse_through_the_boss_fight_to_the_next_menu()
     {
         var (middle, noThanks) = (Display.Size / 2, WhereTheRewardIsTaken());
         using var folder = new TemporaryFolder();
@@ -19,7 +20,7 @@ public sealed class WindowRoundTests
         ClickUntil(middle, "Tapped To Start");
         game.Press(middle);
         game.Move(middle + new Vector2(100, 200));
-        game.WaitUntil(() => Regex.IsMatch(game.Log, "Time Is Over|Revive Screen Shown"), "either end of the round");
+        game.WaitForLog("Time Is Over");
         game.Release();
 
         // Any press starts the lane and gets past the screens before the reward, so one spot serves for them all.
