@@ -3,9 +3,6 @@ namespace Dremmick.Engine;
 /// <summary>Gives off particles for the <see cref="ParticleView"/> on its node. Switching it off clears them.</summary>
 public sealed partial class ParticleEmitter : Component
 {
-    /// <summary>Nothing in the game is this fast, so a move at this speed is a teleport.</summary>
-    private const float TeleportSpeed = 400;
-
     private const int TrailRoom = 128;
 
     private bool _busy;
@@ -17,6 +14,10 @@ public sealed partial class ParticleEmitter : Component
 
     /// <summary>Emitting, or with particles still in the air.</summary>
     public bool IsAlive => IsEmitting || _flights.Count > 0;
+
+    /// <summary>After a teleport: the emitters of the branch go on from where they are, with nothing on the way there.</summary>
+    public static void BreakTrails(Node branch) =>
+        InBranch(branch, static emitter => emitter._lastPosition = emitter.Node.Position);
 
     /// <summary>Starts a cycle afresh, here and in every running emitter below. Particles in the air stay.</summary>
     public void Play() => InBranch(Node, static emitter => emitter.Begin());
@@ -120,8 +121,6 @@ public sealed partial class ParticleEmitter : Component
     {
         var (from, to) = (_lastPosition, Node.Position);
         _lastPosition = to;
-        if (Vector3.Distance(from, to) > TeleportSpeed * seconds)
-            from = to;
 
         var due = RateOverTime * seconds + RateOverDistance * Travelled(Vector3.Distance(from, to), seconds);
         _owed += Math.Max(due, 0);

@@ -18,6 +18,8 @@ public sealed class ParticleTests : IDisposable
         foreach (var x in new[] { 0.75f, 2, 50, 50.5f })
         {
             _node.Position = new Vector3(x, 0, 0);
+            if (x == 50)
+                ParticleEmitter.BreakTrails(_node);
             _world.Step();
         }
 

@@ -30,6 +30,17 @@ public sealed class BotSpawnerTests
     }
 
     [Fact]
+    public void Bots_draw_no_trail_to_where_they_are_put_however_slow_the_frame()
+    {
+        using var game = TestGame.InMenu(options: new() { FramesPerSecond = 10 });
+
+        Assert.All(
+            game.Bots,
+            bot => Assert.Empty(bot.SlimeReferenceHolder.TrailFx.Node.Get<ParticleView>()!.Particles)
+        );
+    }
+
+    [Fact]
     public void A_ring_that_lies_wholly_beyond_the_walls_puts_bots_just_inside_them()
     {
         using var game = TestGame.OnEmptyField();

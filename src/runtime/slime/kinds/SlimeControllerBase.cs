@@ -73,6 +73,7 @@ public abstract class SlimeControllerBase(SlimeReferenceHolder references, Slime
     {
         references.Rigidbody.Sleep();
         references.Rigidbody.Position = position;
+        ParticleEmitter.BreakTrails(references.Rigidbody.Node);
     }
 
     public virtual void PrepareToDie() => GoingToDie?.Invoke(this);
