@@ -17,6 +17,7 @@ public sealed class SplashTests
         game.Run(0.45f);
         Assert.Equal(("Splash", false), (game.World.Canvases.TargetAt(Display.Size / 2)?.Name, splash.Loaded));
         Assert.Equal("v1.0.0", game.TextOf("Splash/Version"));
+        Assert.True(game.IsShown("Progress/Ready"));
 
         game.Run(0.1f);
         Assert.Equal((false, true, 1), (game.IsShown("Splash"), splash.Loaded, finished));

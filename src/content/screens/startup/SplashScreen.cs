@@ -1,3 +1,4 @@
+using System.Collections;
 using Quorrel.Games.Zintar.QuorrelKit.Scripts.SplashNamespace;
 using Quorrel.Games.Zintar.QuorrelKit.Scripts.Utilities;
 using Quorrel.Packages.Localization;
@@ -95,18 +96,41 @@ public static class SplashScreen
     {
         var channel = bar.AddImage("Channel", Groove).Stretch(FrameWidth);
         channel.Node.Add<Mask>();
-        var fill = channel.AddImage("Fill", ControlArt.BarFill(Palette.Gold));
-        fill.Node.AnchoredPosition = new(-fill.Node.Size.X, 0);
+        var (fill, lastStretch) = (Fill(channel, "Fill"), Fill(channel, "Last stretch"));
         var highlight = channel.Icon(Lights.Glow, 220, "Highlight").At(Anchor.Left, x: -110);
         highlight.Alpha = 0.4f;
         bar.AddImage("Frame", BarFrame);
+        var percent = bar.AddLabel("Percent", TextStyles.Caption.OfSize(42), "0%");
+        bar.Add(new Arrival(lastStretch, percent, bar.Icon(Icons.Tick, 96, "Ready").Hidden().Node));
 
         return new()
         {
-            FillRectTransform = fill.Node,
+            FillRectTransform = fill,
             HighlightImageRectTransform = highlight.Node,
             ProgressBarRoot = channel.Node,
-            PercentText = bar.AddLabel("Percent", TextStyles.Caption.OfSize(42), "0%"),
+            PercentText = percent,
         };
+    }
+
+    private static UiNode Fill(Image channel, string name)
+    {
+        var fill = channel.AddImage(name, ControlArt.BarFill(Palette.Gold)).Node;
+        fill.AnchoredPosition = new(-fill.Size.X, 0);
+        return fill;
+    }
+
+    /// <summary>The eased fill lags behind a quick start, so a second one overtakes it once the game has loaded.</summary>
+    private sealed class Arrival(UiNode lastStretch, Label percent, Node tick) : Component
+    {
+        private const float Seconds = 0.25f;
+
+        protected override void OnFirstFrame() => StartRoutine(Finish());
+
+        private IEnumerator Finish()
+        {
+            yield return Wait.Until(() => Scenes.Active.Name == GameScene.Name);
+            percent.Node.Active = false;
+            Tweens.MoveAnchoredX(lastStretch, 0, Seconds).Eased(Ease.OutQuad).OnComplete(() => tick.Active = true);
+        }
     }
 }
