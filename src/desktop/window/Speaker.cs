@@ -6,11 +6,15 @@ namespace Dremmick.Desktop;
 /// <summary>The audio device, topped up once a frame. Where there is none, the sound is mixed and goes nowhere.</summary>
 internal sealed unsafe class Speaker : IDisposable
 {
-    // Long enough to bridge a slow frame, short enough for a bite to sound when it is seen.
-    private const int SamplesAhead = AudioSystem.SampleRate * 60 / 1000;
+    // The lead is this much more than the slowest recent frame: on a fast machine a bite sounds when it is seen,
+    // and on a slow one the device does not run dry in the middle of it.
+    private const float SpareSeconds = 0.045f;
+    private const float LongestBridgedFrame = 0.12f;
+    private const float ForgottenPerSecond = 0.02f;
 
-    private readonly float[] _samples = new float[SamplesAhead];
+    private readonly float[] _samples = new float[SamplesIn(LongestBridgedFrame + SpareSeconds)];
     private readonly SDL_AudioStream* _stream;
+    private float _slowestFrame;
 
     public Speaker()
     {
@@ -33,10 +37,11 @@ internal sealed unsafe class Speaker : IDisposable
 
     public void Feed(AudioSystem audio, float seconds)
     {
+        _slowestFrame = Math.Min(Math.Max(seconds, _slowestFrame - seconds * ForgottenPerSecond), LongestBridgedFrame);
         var wanted = _stream is null
-            ? (int)(seconds * AudioSystem.SampleRate)
-            : SamplesAhead - SDL_GetAudioStreamQueued(_stream) / sizeof(float);
-        var count = Math.Clamp(wanted, 0, SamplesAhead);
+            ? SamplesIn(seconds)
+            : SamplesIn(_slowestFrame + SpareSeconds) - SDL_GetAudioStreamQueued(_stream) / sizeof(float);
+        var count = Math.Clamp(wanted, 0, _samples.Length);
         audio.Mix(_samples.AsSpan(0, count));
         if (_stream is null)
             return;
@@ -46,4 +51,6 @@ internal sealed unsafe class Speaker : IDisposable
     }
 
     public void Dispose() => SDL_DestroyAudioStream(_stream);
+
+    private static int SamplesIn(float seconds) => (int)(seconds * AudioSystem.SampleRate);
 }
