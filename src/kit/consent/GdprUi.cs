@@ -63,12 +63,12 @@ public sealed class GdprUiComponent : Component, GdprUi
         SetShown(true);
         _wasAccepted = false;
         _analytics.GdprShown();
-        ShowChoice();
+        Refresh();
     }
 
     private void SetShown(bool shown) => IsPopUpShown = Node.Active = GdprPanel.Active = shown;
 
-    private void ShowChoice()
+    private void Refresh()
     {
         ButtonOk.Interactable = _wasAccepted;
         ButtonAccept.Node.RequireChildAndComponent<Image>(0).Sprite = _wasAccepted ? CheckedOn : CheckedOff;
@@ -78,7 +78,7 @@ public sealed class GdprUiComponent : Component, GdprUi
     private void ClickAccept()
     {
         _wasAccepted = !_wasAccepted;
-        ShowChoice();
+        Refresh();
     }
 
     private void ClickOk()

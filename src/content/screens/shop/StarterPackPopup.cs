@@ -57,6 +57,7 @@ public static class StarterPackPopup
             new OfferStarterPackScreenReferenceHolderComponent
             {
                 Canvas = root,
+                GraphicRaycaster = root.Node,
                 SlimeImage = skin,
                 CoinsText = coins.Label,
                 CoinsFlyStart = coins.Label.Child("Fly start").Sized(0),

@@ -19,6 +19,9 @@ public interface OfferStarterPackScreenReferenceHolder : ScreenReferenceHolder
     CanvasGroup PopupCanvasGroup { get; }
     UiNode ScaleRectTransform { get; }
     ShowHideAnimationSetting ShowHideAnimationSetting { get; }
+
+    /// <summary>Takes the presses that miss the popup.</summary>
+    UiNode GraphicRaycaster { get; }
 }
 
 public sealed class OfferStarterPackScreenReferenceHolderComponent
@@ -39,4 +42,5 @@ public sealed class OfferStarterPackScreenReferenceHolderComponent
     public required CanvasGroup PopupCanvasGroup { get; init; }
     public required UiNode ScaleRectTransform { get; init; }
     public required ShowHideAnimationSetting ShowHideAnimationSetting { get; init; }
+    public required UiNode GraphicRaycaster { get; init; }
 }

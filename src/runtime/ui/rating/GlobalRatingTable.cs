@@ -59,15 +59,20 @@ public sealed class GlobalRatingTable(GlobalRatingConfig config)
     private TreeOfGlobalRatingMembers Around(GlobalRatingTableMember player) =>
         player.Index switch
         {
-            0 or LeaderCount => new(player, Rival(player.Index), Rival(player.Index + 1)),
-            var i when i == LeaderCount - 1 || i == _scores.Count => new(Rival(i - 2), Rival(i - 1), player),
-            var i => new(Rival(i - 1), player, Rival(i)),
+            0 or LeaderCount => new(player, TryGetCachedByScore(player.Index), TryGetCachedByScore(player.Index + 1)),
+            var i when i == LeaderCount - 1 || i == _scores.Count => new(
+                TryGetCachedByScore(i - 2),
+                TryGetCachedByScore(i - 1),
+                player
+            ),
+            var i => new(TryGetCachedByScore(i - 1), player, TryGetCachedByScore(i)),
         };
 
-    private TreeOfGlobalRatingMembers RivalsFrom(int index) => new(Rival(index), Rival(index + 1), Rival(index + 2));
+    private TreeOfGlobalRatingMembers RivalsFrom(int index) =>
+        new(TryGetCachedByScore(index), TryGetCachedByScore(index + 1), TryGetCachedByScore(index + 2));
 
     // A place gets its name when it is first looked at, and keeps it.
-    private GlobalRatingTableMember Rival(int index) =>
+    private GlobalRatingTableMember TryGetCachedByScore(int index) =>
         _named.TryGetValue(index, out var rival) ? rival : _named[index] = new(_names.GetNext(), _scores[index], index);
 
     private int ScoreNear(int index) => _scores[Math.Clamp(index, 0, _scores.Count - 1)];
