@@ -36,19 +36,19 @@ public sealed class GamePropertiesImpl : GameProperties
 
     public int RunnerShowCount
     {
-        get => Preferences.GetInt("RunnerShowCount");
+        get => Counter("RunnerShowCount");
         set => Preferences.SetInt("RunnerShowCount", value);
     }
 
     public int SessionsCount
     {
-        get => Preferences.GetInt("SessionsCount");
+        get => Counter("SessionsCount");
         set => Preferences.SetInt("SessionsCount", value);
     }
 
     public int FinishedRoundCount
     {
-        get => Preferences.GetInt("FinishedRoundCount");
+        get => Counter("FinishedRoundCount");
         set => Preferences.SetInt("FinishedRoundCount", value);
     }
 
@@ -60,13 +60,13 @@ public sealed class GamePropertiesImpl : GameProperties
 
     public int LevelNum
     {
-        get => Preferences.GetInt("LevelNum");
+        get => Counter("LevelNum");
         set => Preferences.SetInt("LevelNum", value);
     }
 
     public int TryNum
     {
-        get => Preferences.GetInt("TryCountField");
+        get => Counter("TryCountField");
         set => Preferences.SetInt("TryCountField", value);
     }
 
@@ -108,7 +108,10 @@ public sealed class GamePropertiesImpl : GameProperties
 
     public int BossFightSkinProgress
     {
-        get => Preferences.GetInt("BossFightSkinProgress");
+        get => Counter("BossFightSkinProgress");
         set => Preferences.SetInt("BossFightSkinProgress", value);
     }
+
+    // Counters pick from tables, so a damaged one below zero would stop every launch.
+    private static int Counter(string key) => Math.Max(Preferences.GetInt(key), 0);
 }

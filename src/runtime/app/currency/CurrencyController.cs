@@ -20,7 +20,7 @@ public sealed class CurrencyControllerImpl : CurrencyController
         CurrencyStats Open(CurrencyType type, CurrencySave? save)
         {
             var balance = new CurrencyStatsImpl(type, screens);
-            balance.Set(save?.Count ?? 0, NotifyType.Instant);
+            balance.Set(Math.Max(save?.Count ?? 0, 0), NotifyType.Instant);
             return balance;
         }
     }

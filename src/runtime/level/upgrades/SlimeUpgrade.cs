@@ -55,7 +55,7 @@ public sealed class SlimeUpgradeImpl(
         get;
         set
         {
-            field = value;
+            field = Math.Max(value, 0);
             UpdateValues?.Invoke();
         }
     }

@@ -60,6 +60,18 @@ public sealed class SkinShopTests : IDisposable
     }
 
     [Fact]
+    public void Quitting_with_the_shop_open_keeps_the_skin_that_was_chosen()
+    {
+        _game.Catalogue.UnlockSkin(3);
+        _game.OpenSkinShop("Epic");
+        _game.Tap("Skin 0");
+
+        using var next = _game.Relaunch();
+
+        Assert.Equal(0, next.WornSkin);
+    }
+
+    [Fact]
     public void Going_back_to_an_owned_skin_is_free_and_is_saved_as_the_shop_closes()
     {
         _game.Catalogue.UnlockSkin(3);
