@@ -1,4 +1,3 @@
-using System.Text.RegularExpressions;
 using Dremmick.Services;
 
 namespace Dremmick.Tests;
@@ -17,7 +16,7 @@ public sealed class WindowRoundTests
         File.WriteAllText(folder.PathOf(ServiceSettings.FileName), Settings);
         using var game = new WindowedGame(dataFolder: folder.Path);
 
-        ClickUntil(middle, "Tapped To Start");
+        game.ClickUntil(middle, "Tapped To Start");
         game.Press(middle);
         game.Move(middle + new Vector2(100, 200));
         game.WaitForLog("Time Is Over");
@@ -25,9 +24,9 @@ public sealed class WindowRoundTests
 
         // Any press starts the lane and gets past the screens before the reward, so one spot serves for them all.
         // Run straight, the lane leaves so small a slime to the boss.
-        ClickUntil(noThanks, "Boss Fight");
-        ClickUntil(noThanks, "Round Started", times: 2);
-        ClickUntil(middle, "Tapped To Start", times: 2);
+        game.ClickUntil(noThanks, "Boss Fight");
+        game.ClickUntil(noThanks, "Round Started", times: 2);
+        game.ClickUntil(middle, "Tapped To Start", times: 2);
         game.Close();
 
         Assert.Equal(new Ending(0, "", ""), game.Process.AwaitEnding());
@@ -35,19 +34,6 @@ public sealed class WindowRoundTests
         using var next = TestGame.InMenu(options: new() { DataFolder = folder.Path });
         Assert.Equal((1, 1), (next.Properties.RunnerShowCount, next.Properties.FinishedRoundCount));
         Assert.True(next.Coins > 0);
-
-        void ClickUntil(Vector2 point, string reported, int times = 1) =>
-            game.WaitUntil(
-                () =>
-                {
-                    if (Regex.Count(game.Log, reported) >= times)
-                        return true;
-
-                    game.Click(point);
-                    return false;
-                },
-                $"\"{reported}\" in the log"
-            );
     }
 
     private static Vector2 WhereTheRewardIsTaken()

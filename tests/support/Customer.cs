@@ -41,10 +41,7 @@ public sealed class Customer : IDisposable
     /// <summary>Like <see cref="ComeBack"/>, but what quitting would have saved is lost.</summary>
     public void CrashAndComeBack(TimeSpan later = default)
     {
-        Game.World.Preferences.Flush();
-        var stored = File.ReadAllText(_folder.PathOf(PreferencesFile));
-        Game.Dispose();
-        File.WriteAllText(_folder.PathOf(PreferencesFile), stored);
+        Game.Crash();
         Launch(later);
     }
 

@@ -70,6 +70,19 @@ public class HeadlessGame : HeadlessWorld
         }
     }
 
+    /// <summary>Ends as a killed process does: the data folder keeps what was written, and nothing that quitting saves.</summary>
+    public void Crash()
+    {
+        World.MakeCurrent();
+        Preferences.Flush();
+        var written = Directory.GetFiles(DataFolder).ToDictionary(path => path, File.ReadAllBytes);
+        base.Dispose();
+        foreach (var path in Directory.GetFiles(DataFolder))
+            File.Delete(path);
+        foreach (var (path, content) in written)
+            File.WriteAllBytes(path, content);
+    }
+
     /// <summary>Quits, and launches again on the same data folder. The new game takes the folder over.</summary>
     public HeadlessGame Relaunch(TimeSpan later = default)
     {

@@ -49,11 +49,15 @@ public partial class HeadlessWorld : IDisposable
     public void Step(int frames = 1)
     {
         for (var frame = 0; frame < frames; frame++)
-        {
-            Host.UtcNow = Host.UtcNow.AddSeconds(_frameTime);
-            World.Step(_frameTime);
-            ThrowUnclaimed();
-        }
+            StepFor(_frameTime);
+    }
+
+    /// <summary>Runs one frame of another length than the usual.</summary>
+    public void StepFor(float seconds)
+    {
+        Host.UtcNow = Host.UtcNow.AddSeconds(seconds);
+        World.Step(seconds);
+        ThrowUnclaimed();
     }
 
     public void Run(float seconds) => Step((seconds / _frameTime).Rounded);

@@ -63,7 +63,11 @@ public sealed class ScreenDriver(World world)
         world.Input.Release(point);
     }
 
-    private Vector2? ReachablePoint(UiNode node)
+    /// <summary>Every control that is shown, covered or not, in the order of the scene.</summary>
+    public List<UiNode> Controls() => [.. world.Scenes.Nodes().OfType<UiNode>().Where(TakesTaps)];
+
+    /// <summary>Where a tap reaches the node, if anywhere.</summary>
+    public Vector2? ReachablePoint(UiNode node)
     {
         world.Canvases.Arrange();
         var area = node.ScreenRect;

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 using Dremmick.Content;
 using Dremmick.Desktop;
 
@@ -54,6 +55,19 @@ public sealed class WindowedGame : IDisposable
 
     /// <summary>Presses and releases in the same instant.</summary>
     public void Click(Vector2 point) => Screen.Xdotool($"{MoveTo(point)} click 1");
+
+    public void ClickUntil(Vector2 point, string reported, int times = 1) =>
+        WaitUntil(
+            () =>
+            {
+                if (Regex.Count(Log, reported) >= times)
+                    return true;
+
+                Click(point);
+                return false;
+            },
+            $"\"{reported}\" in the log"
+        );
 
     public void Press(Vector2 point) => Screen.Xdotool($"{MoveTo(point)} mousedown 1");
 

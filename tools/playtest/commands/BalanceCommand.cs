@@ -7,9 +7,9 @@ public static class BalanceCommand
 {
     public static Command Create()
     {
-        var seeds = Count("--seeds", "Games behind each figure of a single round", 100);
-        var careers = Count("--careers", $"Games behind the figures of {Careers.Rounds} rounds", 20);
-        var threads = Count("--threads", "Games played at once", Environment.ProcessorCount);
+        var seeds = CountOption.Create("--seeds", "Games behind each figure of a single round", 100);
+        var careers = CountOption.Create("--careers", $"Games behind the figures of {Careers.Rounds} rounds", 20);
+        var threads = CountOption.Create("--threads", "Games played at once", Environment.ProcessorCount);
         var command = new Command("balance", "Print the figures of the game's balance beside their targets.")
         {
             seeds,
@@ -29,17 +29,6 @@ public static class BalanceCommand
             return held.Contains(false) ? 1 : 0;
         });
         return command;
-    }
-
-    private static Option<int> Count(string name, string description, int usual)
-    {
-        var option = new Option<int>(name) { Description = description, DefaultValueFactory = _ => usual };
-        option.Validators.Add(given =>
-        {
-            if (given.Tokens is [var token] && int.TryParse(token.Value, out var count) && count < 1)
-                given.AddError($"{name} must be at least 1.");
-        });
-        return option;
     }
 
     private static bool Print(string title, Trials trials, Func<Trials, Figure[]> measure)
