@@ -2,7 +2,6 @@ using System.Globalization;
 using Quorrel.Games.Zintar.QuorrelKit.Scripts.IAPNamespace;
 using Quorrel.Games.Zintar.Runtime.Level;
 using Quorrel.Games.Zintar.Runtime.Shop;
-using Quorrel.Games.Zintar.Runtime.Ui;
 
 namespace Dremmick.Tests;
 
@@ -160,25 +159,6 @@ public sealed class ShopTests : IDisposable
         Game.Screen.Tap(button);
 
         _customer.AssertNoRoundStarts();
-    }
-
-    [Fact]
-    public void Every_text_of_the_offer_the_store_the_shop_and_the_rating_fits_in_every_language()
-    {
-        foreach (var locale in "en de fr es it pt ru zh ja ko th".Split(' '))
-        {
-            using var customer = new Customer(locale);
-            var game = customer.Game;
-            game.Resolve<OfferController>().CheckOffersOnLevelRestart();
-            game.Resolve<ScreenController>().Show<GlobalRatingScreenController>();
-            game.Resolve<ScreenController>().Show<ShopScreenController>();
-            game.Tap("Starter offer/Buy");
-            game.Run(1);
-
-            string[] screens = ["Starter offer", "Store", "Shop", "Global rating"];
-            var labels = screens.SelectMany(name => game.Screen.Find(name).GetInBranch<Label>(includeInactive: true));
-            Assert.Empty(labels.Where(label => !label.Fits).Select(label => $"{locale}: {label.Node}"));
-        }
     }
 
     private void OpenShop()

@@ -10,10 +10,10 @@ public sealed class Customer : IDisposable
     private readonly TemporaryFolder _folder = new();
     private readonly GameOptions _options;
 
-    public Customer(string locale = "en")
+    public Customer()
     {
         File.WriteAllText(_folder.PathOf(PreferencesFile), """{ "TryCountField": 1 }""");
-        _options = new GameOptions { DataFolder = _folder.Path, Locale = locale };
+        _options = new GameOptions { DataFolder = _folder.Path };
         Game = TestGame.InMenu(interstitials: true, options: _options);
     }
 

@@ -91,19 +91,18 @@ public static class SlimeTemplates
 
         references.RunnerTrailFx?.Node.Active = kind is Kind.Runner;
         references.TrailFx.Node.Active = kind is not Kind.Runner;
-        if (kind is Kind.Player)
-            looks.Add(new Greeting(references.Rigidbody));
+        if (kind is Kind.Player or Kind.Bot)
+        {
+            MeshView[] views = [.. wardrobe.Select(skin => skin.SkinnedMeshComponent.SkinnedMeshRenderer)];
+            looks.Add(new Gaze(references.Rigidbody));
+            references.TextAnchor.Add(new Headroom(views, references.Crown));
+        }
+
         return references;
     }
 
-    // The fight is seen from low behind, where a high label would cover the gates.
-    private static float LabelHeight(Kind kind) =>
-        kind switch
-        {
-            Kind.Runner => 1.05f,
-            Kind.Boss => 1.35f,
-            _ => 1.6f,
-        };
+    // No higher, or it would cover the lane's gates. In the arena the headroom moves it.
+    private static float LabelHeight(Kind kind) => kind is Kind.Boss ? 1.35f : 1.05f;
 
     private static SlimeColliderComponent AddTrigger(Node node, SphereCollider body, float radius)
     {

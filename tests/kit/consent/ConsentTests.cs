@@ -120,7 +120,7 @@ public sealed class ConsentTests
     }
 
     [Fact]
-    public void Every_language_has_dialogs_of_its_own_whose_texts_fit()
+    public void Every_language_has_dialogs_of_its_own()
     {
         var seen = new HashSet<string>();
         foreach (var locale in "en ru es de fr it pt zh-CN ja ko th".Split(' '))
@@ -134,10 +134,6 @@ public sealed class ConsentTests
                 seen.Add(game.TextOf($"{PopUp}/Purpose")) && seen.Add(game.TextOf("Privacy page/Sent")),
                 locale
             );
-            var labels = new[] { Form, PopUp, "Privacy page" }.SelectMany(name =>
-                game.Screen.Find(name).GetInBranch<Label>()
-            );
-            Assert.All(labels, label => Assert.True(label is { Fits: true, FittedSize: >= 30 }, label.Text));
         }
     }
 

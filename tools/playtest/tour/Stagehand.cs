@@ -54,8 +54,6 @@ public sealed class Stagehand(HeadlessGame game)
 
     public void LeaveOneWinToASkin() => game.Resolve<GameProperties>().BossFightSkinProgress = 2;
 
-    public void RunDownTheClock() { }
-
     public void LeadTheRating() =>
         game.Resolve<GlobalRatingController>().AddPlayerScore(RatingTuning.Config.StartMaxScore);
 

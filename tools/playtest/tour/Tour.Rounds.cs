@@ -8,7 +8,7 @@ namespace Dremmick.Playtest;
 public sealed partial class Tour
 {
     private RoundPlayer Player => field ??= new RoundPlayer(_game.World);
-    private LanePilot Runner => field ??= new LanePilot(_game);
+    private LanePilot Runner => field ??= new LanePilot(_game.World);
 
     private void PlayArena()
     {
@@ -52,7 +52,7 @@ public sealed partial class Tour
 
     private void FightBoss()
     {
-        StopAt("Time over", "time-over", after: 0.5f);
+        StopAt("Time over", "time-over", after: 0.95f);
         StopAt("Boss banner", "boss-banner");
         StopAt(RunnerControls.Name, "lane-start", after: 0.3f);
         foreach (var stop in new[] { "lane-early", "lane-middle", "lane-late" })
@@ -75,7 +75,7 @@ public sealed partial class Tour
         StopAt("Reward", "reward-skin-progress", after: 2);
         Tap(PlainReward);
         Stop("flying-coins", after: 0.5f);
-        StopAt(Curtain, "transition", after: 0.75f);
+        StopAt(Curtain, "transition", after: 0.5f);
         StopAt(AdCard, "interstitial-ad");
     }
 
@@ -97,6 +97,8 @@ public sealed partial class Tour
         Tap(CloseStandings);
         StopAt("Reward", "reward");
         Tap(PlainReward);
+        _game.WatchAd();
+        StopAt("Starter offer", "starter-pack");
         ReturnToMenu();
     }
 
@@ -104,9 +106,8 @@ public sealed partial class Tour
     {
         Stagehand.LeaveOneWinToASkin();
         StartRound();
-        Stagehand.RunDownTheClock();
-        Player.PlayUntil(() => _game.IsShown("Time over"), () => _game.Step());
         Stagehand.PutBossWithinReach();
+        SteerToEndOfArena();
         Await(RunnerControls.Name, () => _game.IsShown(RunnerControls.Name));
         RunToFinish();
         Tap(DeclineBossSkin);
@@ -115,7 +116,7 @@ public sealed partial class Tour
         Stop("skin-reveal", after: Settled);
         Tap(RevealedSkin);
         _game.WatchAd();
-        Stop("skin-taken", after: 0.6f);
+        Stop(LastStop, after: 0.6f);
     }
 
     private void StartRound()

@@ -1,4 +1,3 @@
-using Quorrel.Games.Zintar.Runtime.Shop;
 using static Dremmick.Playtest.ScreenNames;
 
 namespace Dremmick.Playtest;
@@ -7,6 +6,8 @@ namespace Dremmick.Playtest;
 /// <remarks>It plays through the pointer. A <see cref="Stagehand"/> sees to it that each round ends as the route needs.</remarks>
 public sealed partial class Tour
 {
+    public const string LastStop = "skin-taken";
+
     private const float Patience = 120;
 
     /// <summary>Long enough for any screen's pieces to have come in.</summary>
@@ -49,7 +50,7 @@ public sealed partial class Tour
         TakeExtraTime();
         FightBoss();
         CollectPrizes();
-        SeeOffers();
+        SeeShop();
         SeeSkins();
         SeeRating();
         GetEaten();
@@ -70,17 +71,13 @@ public sealed partial class Tour
         Tap("Settings/Back");
     }
 
-    private void SeeOffers()
+    private void SeeShop()
     {
         ReturnToMenu();
         Stagehand.Give(coins: 1200, gems: 12);
         Stop("menu", after: Settled);
         Tap(LevelUpgrade);
         Stop("upgrade", after: 0.25f);
-
-        _game.Resolve<OfferController>().CheckOffersOnLevelRestart();
-        StopAt("Starter offer", "starter-pack");
-        Tap(CloseStarterPack);
 
         Tap("Open shop");
         StopAt("Shop", "shop");
@@ -108,13 +105,21 @@ public sealed partial class Tour
 
     private void SeeRating()
     {
+        const string Collect = "Global rating/Collect";
         Tap("Open ranking");
         StopAt("Global rating", "rating");
+        while (_game.IsShown(Collect))
+        {
+            Tap(Collect);
+            _game.Run(2 * Settled);
+        }
+
+        Stop("rating-next-goal");
         Tap("Global rating/Close");
 
         Stagehand.LeadTheRating();
         Tap("Open ranking");
-        StopAt("Global rating", "rating-goal");
+        StopAt("Global rating", "rating-top");
         Tap("Global rating/Close");
     }
 

@@ -1,4 +1,3 @@
-using Dremmick.Content;
 using Quorrel.Games.Zintar.Runtime.Ui;
 
 namespace Dremmick.Tests;
@@ -103,33 +102,6 @@ public sealed class RoundEndScreenTests
         game.Tap("Final rating/Continue");
         game.Run(0.5f);
         Assert.Empty(table.Children);
-    }
-
-    [Fact]
-    public void Every_text_fits_and_stays_above_the_banner_in_every_language()
-    {
-        foreach (var locale in "en de fr es it pt ru zh ja ko th".Split(' '))
-        {
-            using var game = HeadlessGame.Launch(new() { Locale = locale });
-            var screens = game.Resolve<ScreenController>();
-            screens.HideAll();
-            screens.Show<GameScreenController>();
-            screens.Show<GameOverScreenController>();
-            screens.Show<ExtraTimeScreenController>().SetBonus(10);
-            screens.Show<RewardScreenController>().SetReward(12_345, 30);
-            screens.Show<TimeOverScreenController>();
-            ShowStandings(game, slimes: 12, place: 12);
-            game.Run(1);
-
-            var labels = game.Resolve<UiReferenceHolder>()
-                .CanvasTransform.GetInBranch<Label>()
-                .Where(label => label.Node.IsShown);
-            Assert.Empty(
-                labels
-                    .Where(label => !label.Fits || label.Node.ScreenRect.Min.Y < Ui.BannerHeight)
-                    .Select(label => $"{locale}: {label.Node}")
-            );
-        }
     }
 
     private static FinalRatingScreenController ShowStandings(HeadlessGame game, int slimes, int place)

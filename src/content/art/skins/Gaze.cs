@@ -1,0 +1,23 @@
+namespace Dremmick.Content;
+
+/// <summary>Keeps a slime's face towards the arena camera, turned a little the way that its body moves.</summary>
+/// <remarks>Left to turn with the body, a slime that runs up the screen would be a ball without a face.</remarks>
+public sealed class Gaze(Body body) : Component, AfterFrame
+{
+    private const float FacingTheCamera = 180;
+    private const float SidewaysDegrees = 44;
+    private const float Rate = 10;
+
+    // Leaning back shows the dome's outline, where the view from above would give a disc.
+    private const float LeanDegrees = 17;
+    private const float UpwardsDegrees = 13;
+
+    private Vector2 _way;
+
+    public void LateTick()
+    {
+        _way = Vector2.Lerp(_way, body.Velocity.Ground.Normalized, (Rate * Time.Delta).Clamped01);
+        var lean = Quaternion.Euler(LeanDegrees + UpwardsDegrees * _way.Y, 0, 0);
+        Node.Rotation = lean * Quaternion.Euler(0, FacingTheCamera - SidewaysDegrees * _way.X, 0);
+    }
+}
