@@ -55,6 +55,8 @@ public static class SlimeTemplates
         root.Layer = Layers.Slimes;
         var isPlayers = kind is Kind.Player or Kind.Runner;
         var takesPickups = kind is not Kind.Boss;
+        var isInArena = kind is Kind.Player or Kind.Bot;
+        var droplet = isInArena ? Motes.Droplet : Motes.RoundDroplet;
         var config = isPlayers ? SlimeTuning.Player : SlimeTuning.Bot;
         var body = root.Add(new SphereCollider { Centre = BodyCentre, Radius = BodyRadius });
         var detector = new Node("Detector", root) { Layer = Layers.SlimeDetector };
@@ -77,8 +79,8 @@ public static class SlimeTemplates
             SkinnedMeshRenderer = wardrobe[0].SkinnedMeshComponent.SkinnedMeshRenderer,
             SlimeVisibleHandlers = [.. wardrobe.Select(Watch)],
             Crown = LeaderCrown.AddTo(looks),
-            EatFx = SlimeBursts.Eat(root),
-            MergeFx = SlimeBursts.Death(root),
+            EatFx = SlimeBursts.Eat(root, droplet),
+            MergeFx = SlimeBursts.Death(root, droplet),
             TrailFx = SlimeAuras.Trail(root),
             GainFx = isPlayers ? SlimeBursts.Gain(root) : null,
             DamageFx = isPlayers ? SlimeBursts.Damage(root) : null,
@@ -91,7 +93,7 @@ public static class SlimeTemplates
 
         references.RunnerTrailFx?.Node.Active = kind is Kind.Runner;
         references.TrailFx.Node.Active = kind is not Kind.Runner;
-        if (kind is Kind.Player or Kind.Bot)
+        if (isInArena)
         {
             MeshView[] views = [.. wardrobe.Select(skin => skin.SkinnedMeshComponent.SkinnedMeshRenderer)];
             looks.Add(new Gaze(references.Rigidbody));

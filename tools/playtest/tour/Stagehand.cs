@@ -57,5 +57,6 @@ public sealed class Stagehand(HeadlessGame game)
     public void LeadTheRating() =>
         game.Resolve<GlobalRatingController>().AddPlayerScore(RatingTuning.Config.StartMaxScore);
 
-    private static void SetScore(SlimeController slime, int score) => slime.RequireModule<SlimeScore>().StartOver(score);
+    private static void SetScore(SlimeController slime, int score) =>
+        slime.RequireModule<SlimeScore>().StartOver(score);
 }

@@ -75,7 +75,7 @@ public sealed partial class Tour
     {
         ReturnToMenu();
         Stagehand.Give(coins: 1200, gems: 12);
-        Stop("menu", after: Settled);
+        Stop("menu", after: 1.4f);
         Tap(LevelUpgrade);
         Stop("upgrade", after: 0.25f);
 

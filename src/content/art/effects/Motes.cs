@@ -8,6 +8,10 @@ public static class Motes
     private const int Pixels = 128;
 
     public static Mesh Droplet { get; } = Solids.Bead(0.5f).ToMesh();
+
+    /// <summary>For the duel, whose cameras come close and from the side.</summary>
+    public static Mesh RoundDroplet { get; } = Solids.Ball(0.5f, sides: 16).ToMesh();
+
     public static Material Wet { get; } = new() { Gloss = 1.2f };
 
     public static Material Disc { get; } = Picture((canvas, white) => canvas.DrawCircle(0, 0, 0.95f, white));
@@ -35,7 +39,7 @@ public static class Motes
         return node.Add(emitter);
     }
 
-    public static ParticleView Droplets() => new() { Mesh = Droplet, Material = Wet };
+    public static ParticleView Droplets(Mesh droplet) => new() { Mesh = droplet, Material = Wet };
 
     public static ParticleView InAir(Material picture) => new() { Material = picture };
 

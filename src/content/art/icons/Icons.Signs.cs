@@ -10,7 +10,6 @@ public static partial class Icons
 
     public static readonly Sprite Close = Sign(Line("M25 25 L75 75", 21).Paired());
     public static readonly Sprite Back = Sign(Line("M46 22 L19 50 L46 78", 19) | Line("M24 50 H81", 19));
-    public static readonly Sprite Plus = Sign(Line("M50 20 V80", 22).Around(4));
     public static readonly Sprite Down = Pen.Icon(pen => pen.Solid(Of("M22 34 H78 L50 70Z").Puffed(6), Blue));
 
     public static readonly Sprite Sound = Sign(
@@ -65,9 +64,6 @@ public static partial class Icons
     public static readonly Sprite RoulettePointer = Pen.Icon(pen =>
         pen.Solid(Of("M50 10 L74 54 A26 26 0 1 1 26 54Z").Puffed(2), Color.White).Ball(50, 63, 10, Pink)
     );
-
-    /// <summary>An arc with a gap, to be spun while the player waits.</summary>
-    public static readonly Sprite Spinner = Sign(Line("M50 15 A35 35 0 1 1 15 50", 15));
 
     private static Sprite Sign(Form form) => Pen.Icon(pen => pen.Solid(form, Color.White, ink: 5, depth: 5));
 }

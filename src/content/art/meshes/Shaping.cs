@@ -72,9 +72,5 @@ public static class Shaping
 
         /// <summary>Takes most of the shine off, for cloth, fur and faces.</summary>
         public Shape Matte(float gloss = 0.2f) => shape.Map(vertex => vertex with { Gloss = gloss });
-
-        /// <summary>Sets how much of a transparent material shows at each point.</summary>
-        public Shape Faded(Func<Vector3, float> opacity) =>
-            shape.Map(vertex => vertex with { Opacity = opacity(vertex.Position) });
     }
 }

@@ -12,12 +12,17 @@ public sealed class Gaze(Body body) : Component, AfterFrame
     private const float LeanDegrees = 17;
     private const float UpwardsDegrees = 13;
 
+    /// <summary>Keeps the belly on the ground, which leaning would lift off it.</summary>
+    private const float SinkPerDegree = 0.005f;
+
     private Vector2 _way;
 
     public void LateTick()
     {
         _way = Vector2.Lerp(_way, body.Velocity.Ground.Normalized, (Rate * Time.Delta).Clamped01);
-        var lean = Quaternion.Euler(LeanDegrees + UpwardsDegrees * _way.Y, 0, 0);
-        Node.Rotation = lean * Quaternion.Euler(0, FacingTheCamera - SidewaysDegrees * _way.X, 0);
+        var lean = LeanDegrees + UpwardsDegrees * _way.Y;
+        var turn = FacingTheCamera - SidewaysDegrees * _way.X;
+        Node.Rotation = Quaternion.Euler(lean, 0, 0) * Quaternion.Euler(0, turn, 0);
+        Node.LocalPosition = -Vector3.Up * SinkPerDegree * lean;
     }
 }

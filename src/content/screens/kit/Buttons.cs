@@ -51,10 +51,10 @@ public static class Buttons
         }
 
         /// <summary>An icon button with its caption across the lower edge.</summary>
-        public LabelledButton MenuButton(string name, Color color, Sprite icon, string caption = "", float size = 156)
+        public LabelledButton MenuButton(string name, Color color, Sprite icon, float size)
         {
             var button = parent.IconButton(name, color, icon, size);
-            return new(button, button.Face.Caption("Text", caption, 1.25f * size).At(Anchor.Bottom, y: -10));
+            return new(button, button.Face.Legend("Text").At(Anchor.Bottom, y: -14));
         }
 
         /// <summary>Mere words, for turning an offer down.</summary>
@@ -64,7 +64,8 @@ public static class Buttons
         public ChunkyButton CloseButton(string name = "Close") =>
             parent.IconButton(name, Palette.Red, Icons.Close, 112);
 
-        public ChunkyButton BackButton(string name = "Back") => parent.IconButton(name, Palette.Blue, Icons.Back);
+        public ChunkyButton BackButton(string name = "Back") =>
+            parent.IconButton(name, Palette.Blue, Icons.Back).BesideHud();
 
         /// <summary>The play badge, pinned askew to the top left corner of a tile that costs an ad.</summary>
         public Image AdBadge(float size = 68) =>

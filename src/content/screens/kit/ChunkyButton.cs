@@ -8,7 +8,7 @@ public sealed class ChunkyButton : Button
 
     private readonly Image _slab;
     private readonly CanvasGroup _face;
-    private Plate? _plate;
+    private readonly Plate? _plate;
 
     /// <param name="plate">Without one there is only the face, which still sinks and fades.</param>
     internal ChunkyButton(UiNode node, Plate? plate)
@@ -22,12 +22,6 @@ public sealed class ChunkyButton : Button
     public UiNode Face => _face.Node;
 
     private float Lip => _plate?.Lip ?? 8;
-
-    public void Recolor(Color color)
-    {
-        _plate = _plate is null ? null : _plate with { Color = color };
-        ShowState(State, instant: true);
-    }
 
     protected override void ShowState(ControlState state, bool instant)
     {

@@ -52,7 +52,7 @@ public static class Panels
         /// <summary>A dark pill with an icon over its left end and a number beside it.</summary>
         public Counter Counter(string name, Sprite icon, string text = "")
         {
-            var pill = parent.Pill(name).Sized(270, 80);
+            var pill = parent.Pill(name, Ui.Smoke).Sized(270, 80);
             var count = pill.AddLabel("Count", TextStyles.Number with { Size = 52 }, text).Stretch(left: 72, right: 22);
             return new(pill.Node, pill.Icon(icon, 104).At(Anchor.Left, x: 16), count);
         }

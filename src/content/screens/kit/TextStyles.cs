@@ -61,6 +61,12 @@ public static class Texts
         public Label Caption(string name, string text = "", float width = 220) =>
             parent.Text(name, TextStyles.Caption, text, width);
 
+        /// <summary>What a tile is called. A long name takes two small lines.</summary>
+        public Label Legend(string name, float size = 34, float width = 226) =>
+            parent
+                .AddLabel(name, TextStyles.Caption with { Size = size, Wraps = true, LineSpacing = 1 })
+                .Sized(width, 66);
+
         /// <summary>Room for a few wrapped lines.</summary>
         public Label Paragraph(string name, string text = "", float width = 800, float height = 200) =>
             parent.AddLabel(name, TextStyles.Body, text).Sized(width, height);

@@ -6,13 +6,16 @@ public static class Ui
     /// <summary>The strip at the bottom of the display that the banner may cover.</summary>
     public const float BannerHeight = 140;
 
-    /// <summary>The strip at the top of the display that the currency bars take.</summary>
-    public const float HudHeight = 150;
+    /// <summary>From the top of the display to the middle of the currency bars, and of whatever stands beside them.</summary>
+    public const float HudLine = -88;
 
     /// <summary>The gap to keep to the sides of the display.</summary>
     public const float Margin = 36;
 
     internal const string Content = "Content";
+
+    /// <summary>For behind a reading that lies over the arena: dense enough that no slime's label shows through.</summary>
+    internal static readonly Color Smoke = Palette.Ink.WithAlpha(0.86f);
 
     internal static readonly Color Dimness = Color.Hex(0x190E4A).WithAlpha(0.84f);
 

@@ -23,21 +23,18 @@ public class UiScreen : Placeable
 public sealed class Popup : UiScreen
 {
     private static readonly AnimatorController ShowAndHide = new(
-        new AnimatorState(ScreenAnimation.Show, 0.28f)
+        new AnimatorState(ScreenAnimation.Show, Pops.In.Duration)
         {
             Tracks =
             [
+                // Never quite invisible, since an invisible group would let a press through.
                 Track.GroupAlpha(Curve.Linear((0, 0.1f), (0.45f, 1))),
-                Track.Scale(Curve.Smooth((0, 0.75f), (0.6f, 1.04f), (1, 1))).On(Ui.Content),
+                Track.Scale(Pops.In.ScaleXCurve).On(Ui.Content),
             ],
         },
-        new AnimatorState(ScreenAnimation.Hide, 0.18f)
+        new AnimatorState(ScreenAnimation.Hide, Pops.Out.Duration)
         {
-            Tracks =
-            [
-                Track.GroupAlpha(Curve.Linear((0.25f, 1), (1, 0))),
-                Track.Scale(Curve.Smooth((0, 1), (0.25f, 1.03f), (1, 0.8f))).On(Ui.Content),
-            ],
+            Tracks = [Track.GroupAlpha(Pops.Out.FadeAlphaCurve), Track.Scale(Pops.Out.ScaleXCurve).On(Ui.Content)],
             Events = [new(1, ScreenAnimation.Hide)],
         }
     );

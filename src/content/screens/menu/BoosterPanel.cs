@@ -5,9 +5,7 @@ namespace Dremmick.Content;
 /// <summary>The four boosters down the menu's right edge. Each keeps its place when another is taken.</summary>
 public static class BoosterPanel
 {
-    private const float Top = -420;
-    private const float Pitch = 216;
-    private const float TileSize = 164;
+    private static readonly TextStyle Amount = TextStyles.Caption.Inked.In(Palette.Gold).OfSize(34);
 
     public static BoostersUiReferenceHolder Build(Placeable menu, SpawnTimerTester pickupTimers)
     {
@@ -29,16 +27,15 @@ public static class BoosterPanel
 
         BoosterButtonHolder Tile(int row, string name, Sprite icon, FixedText caption)
         {
-            var tile = panel.BlankButton(name, Palette.Cream, corner: 44, lip: 14).Sized(TileSize, TileSize + 8);
-            tile.At(Anchor.TopRight, x: -114, y: Top - row * Pitch);
-            tile.Face.Icon(icon, 100).At(Anchor.Top, y: -60).Swaying(degrees: 5, seconds: 2 + 0.3f * row);
+            var tile = panel.BlankButton(name, Palette.Cream, corner: 46, lip: 15).Sized(MenuScreen.TileSize);
+            tile.InSideColumn(Anchor.TopRight, row);
+            tile.Face.Icon(icon, 96).At(Anchor.Top, y: -54).Swaying(degrees: 5, seconds: 2 + 0.3f * row);
             tile.Face.AdBadge(60);
-            tile.Face.Text("Caption", TextStyles.Caption.OfSize(32), width: 200)
-                .Fixed(caption)
-                .At(Anchor.Bottom, y: -16);
 
-            var size = tile.Face.Text("Size", TextStyles.Caption.In(Palette.Gold), width: TileSize - 16);
-            return new(tile, tile.Node, size.At(Anchor.Bottom, y: 30));
+            var band = tile.Face.Pill("Band", Palette.Ink).Sized(MenuScreen.TileSize + 12, 44).At(Anchor.Bottom, y: 26);
+            var size = band.AddLabel("Size", Amount).Stretch(left: 10, right: 10);
+            tile.Face.Legend("Caption").Fixed(caption).At(Anchor.Bottom, y: -22);
+            return new(tile, tile.Node, size);
         }
     }
 }

@@ -5,8 +5,12 @@ namespace Dremmick.Content;
 /// <summary>The menu over the arena. Only its buttons take presses, and its right edge is left to the boosters.</summary>
 public static class MenuScreen
 {
-    private const float SideTop = -420;
-    private const float SidePitch = 204;
+    /// <summary>The buttons on the left and the boosters on the right stand in two columns that mirror each other.</summary>
+    public const float TileSize = 164;
+
+    private const float SideInset = 122;
+    private const float SideTop = -350;
+    private const float SidePitch = 226;
 
     public static TapToPlayScreenReferenceHolder Build(UiNode canvas)
     {
@@ -22,8 +26,7 @@ public static class MenuScreen
                 TapToPlayText = prompt.Fixed(FixedText.TapToPlay).At(Anchor.Bottom, y: 550),
                 TextScaleCurve = Curve.Smooth((0, 1), (0.5f, 1.09f), (1, 1)),
                 TextScaleDuration = 1.2f,
-                SettingsButton = menu.IconButton("Open settings", Palette.Blue, Icons.Gear)
-                    .At(Anchor.TopLeft, x: 98, y: -90),
+                SettingsButton = menu.IconButton("Open settings", Palette.Blue, Icons.Gear).BesideHud(),
 
                 LeftWidgetsCanvas = side,
                 ShopButton = SideButton(0, "Open shop", Palette.Orange, Icons.Shop, FixedText.Shop),
@@ -40,9 +43,14 @@ public static class MenuScreen
 
         Button SideButton(int row, string name, Color color, Sprite icon, FixedText caption)
         {
-            var button = side.MenuButton(name, color, icon).At(Anchor.TopLeft, x: 114, y: SideTop - row * SidePitch);
+            var button = side.MenuButton(name, color, icon, TileSize).InSideColumn(Anchor.TopLeft, row);
             button.Label.Fixed(caption);
             return button;
         }
     }
+
+    /// <param name="corner">The top corner that the column hangs from.</param>
+    public static T InSideColumn<T>(this T tile, Vector2 corner, int row)
+        where T : Placeable =>
+        tile.At(corner, x: corner == Anchor.TopLeft ? SideInset : -SideInset, y: SideTop - row * SidePitch);
 }

@@ -7,7 +7,6 @@ public static class RatingScreen
 {
     private const float Width = 940;
     private const float PlankHeight = 132;
-    private const float PlankPitch = 146;
     private const int PlanksInGroup = 3;
 
     public static GlobalRatingScreenReferenceHolder Build(UiNode canvas)
@@ -16,11 +15,16 @@ public static class RatingScreen
         var fade = root.Child("Page", new CanvasGroup());
         fade.Backdrop(Palette.Blue.Darker(0.12f), sunHeight: 0.86f);
         var page = fade.SafeArea();
-        page.Ribbon("Title", Palette.Orange).At(Anchor.Top, y: -256).Label.Fixed(FixedText.Leaderboard);
+        page.PageTitle().Fixed(FixedText.Leaderboard);
 
-        var gap = page.Row("Gap", spacing: 22).Sized(Width, 40).At(Anchor.Top, y: -864);
+        var table = page.Column("Table", spacing: 16).Sized(Width, 1010).At(Anchor.Top, y: -865);
+        table.Alignment = Anchor.Centre;
+        var leaders = Planks(table, firstRow: 0);
+        var gap = table.Row("Gap", spacing: 22).Sized(Width, 60);
         for (var dot = 0; dot < 3; dot++)
             gap.Pill("Dot", Color.White.WithAlpha(0.7f)).Sized(22);
+        var neighbours = Planks(table, firstRow: PlanksInGroup);
+        table.Node.Add(new GapMark(gap.Node, neighbours[0].PlaceText));
 
         var goals = page.Child("Goals", new CanvasGroup()).Sized(Width, 330).At(Anchor.Bottom, y: 225);
 
@@ -45,9 +49,9 @@ public static class RatingScreen
             new GlobalRatingScreenReferenceHolderComponent
             {
                 Canvas = root,
-                CloseButton = page.BackButton("Close").At(Anchor.TopLeft, x: 98, y: -90),
-                FirstTrinity = Planks(page, firstRow: 0, y: -460),
-                LastTrinity = Planks(page, firstRow: PlanksInGroup, y: -976),
+                CloseButton = page.BackButton("Close"),
+                FirstTrinity = leaders,
+                LastTrinity = neighbours,
                 GoalText = panel
                     .Text("Goal place", TextStyles.Title.OfSize(104), width: 310)
                     .At(Anchor.Left, x: 385, y: -24),
@@ -55,7 +59,7 @@ public static class RatingScreen
                 InactiveRewardButton = locked,
                 RewardTexts = [collect.Label, locked.Label],
                 RewardPanelObjects = [panel.Node],
-                FlyStart = prize.Child("Fly start").Sized(0).At(Anchor.Centre, y: -20),
+                FlyStart = prize.FlyStart().At(Anchor.Centre, y: -20),
                 MainCanvasGroup = fade,
                 GoalsCanvasGroup = goals,
                 MainAlphaCurve = Curve.Linear((0, 0), (0.35f, 1)),
@@ -73,22 +77,14 @@ public static class RatingScreen
         return new(button, amount);
     }
 
-    private static GlobalRatingRankItemReferenceHolder[] Planks(UiNode page, int firstRow, float y) =>
-        [.. Enumerable.Range(0, PlanksInGroup).Select(i => Plank(page, firstRow + i, y - i * PlankPitch))];
+    private static GlobalRatingRankItemReferenceHolder[] Planks(Placeable table, int firstRow) =>
+        [.. Enumerable.Range(firstRow, PlanksInGroup).Select(row => Plank(table, row))];
 
-    private static GlobalRatingRankItemReferenceHolderComponent Plank(UiNode page, int row, float y)
+    private static GlobalRatingRankItemReferenceHolderComponent Plank(Placeable table, int row)
     {
-        var plank = page.Child($"Row {row + 1}").Sized(Width, PlankHeight).At(Anchor.Top, y: y);
-        var (botBack, playerBack) = (plank.Plank("Back", Palette.Dusk), plank.Plank("Player back", Palette.Green));
-        var face = plank.Child("Face").Stretch(bottom: 8);
-        var words = TextStyles.Heading.OfSize(54);
-        var name = face.AddLabel("Name", words.FlushLeft).Stretch(left: 196, right: 320);
-        name.IsLiteral = true;
-
-        var score = face.Counter("Score", Icons.GoldStar).Sized(256, 74).At(Anchor.Right, x: -154);
-        score.Icon.Sized(84);
-        score.Label.Stretch(left: 58, right: 16).FontSize = 46;
-        var medals = Icons.Medals.Select(medal => face.Icon(medal, 136, "Medal").At(Anchor.Left, x: 100).Node).ToList();
+        var plank = table.Child($"Row {row + 1}").Sized(Width, PlankHeight);
+        var rank = plank.Rank("Score", Icons.GoldStar, amountWidth: 256);
+        var medals = Icons.Medals.Select(medal => rank.Icon(medal, 136, "Medal").At(Anchor.Left, x: 104).Node).ToList();
 
         // Each plank starts a little later than the one above it.
         var start = 0.09f * row;
@@ -96,11 +92,11 @@ public static class RatingScreen
             new GlobalRatingRankItemReferenceHolderComponent
             {
                 Root = plank,
-                BotBack = botBack,
-                PlayerBack = playerBack,
-                NameText = name,
-                ScoreText = score.Label,
-                PlaceText = face.Text("Place", words.In(Palette.Gold), width: 150).At(Anchor.Left, x: 100),
+                BotBack = rank.BotBack,
+                PlayerBack = rank.PlayerBack,
+                NameText = rank.Name,
+                ScoreText = rank.Amount,
+                PlaceText = rank.Place,
                 FirstPlaceObject = medals[0],
                 SecondPlaceObject = medals[1],
                 ThirdPlaceObject = medals[2],
@@ -109,5 +105,13 @@ public static class RatingScreen
                 ScaleDuration = 0.55f,
             }
         );
+    }
+
+    /// <summary>The dots stand for places that are left out, so they go when the neighbours follow the leaders.</summary>
+    private sealed class GapMark(UiNode dots, Label firstNeighboursPlace) : Component, AfterFrame
+    {
+        private static readonly string PlaceAfterLeaders = $"{PlanksInGroup + 1}";
+
+        public void LateTick() => dots.Active = firstNeighboursPlace.Text != PlaceAfterLeaders;
     }
 }

@@ -6,13 +6,13 @@ namespace Dremmick.Content;
 public static class SettingsScreen
 {
     private const int LongestName = 16;
-    private const float RowWidth = 780;
+    private const float RowWidth = 820;
 
     public static SettingsScreenReferenceHolder Build(UiNode canvas)
     {
         var popup = Ui.Popup("Settings", ScreenLayer.Settings, canvas);
-        var panel = popup.Panel("Panel", Palette.Violet).Sized(900, 1090);
-        panel.Ribbon("Title", Palette.Blue).Sized(710, 160).At(Anchor.Top, y: -6).Label.Fixed(FixedText.Settings);
+        var panel = popup.Dialog(Palette.Violet, Palette.Blue, width: 920, height: 1090);
+        panel.Label.Fixed(FixedText.Settings);
 
         var player = Row(panel, "Player", Icons.Mascot, y: -230);
         var back = panel.BlankButton("Back", Palette.Green).Sized(400, 150).At(Anchor.Bottom, y: 210);
@@ -24,7 +24,7 @@ public static class SettingsScreen
                 Canvas = popup.Canvas,
                 Animator = popup.Animator,
                 SettingsAnimationCallbacks = popup.Animator.Node.Add<SettingsAnimationCallbacksComponent>(),
-                PlayerNameInputField = player.TextField("Name", LongestName, width: 596).At(Anchor.Right, x: -326),
+                PlayerNameInputField = player.TextField("Name", LongestName, width: 632).At(Anchor.Right, x: -344),
                 SoundToggle = Switch(
                     Row(panel, "Sound", Icons.Sound, y: -430),
                     FixedText.Sound,
@@ -38,7 +38,7 @@ public static class SettingsScreen
                     FixedText.HapticsOff
                 ),
                 BackCloseButton = back,
-                CloseButton = panel.CloseButton().At(Anchor.TopRight, x: -10, y: -14),
+                CloseButton = panel.Closable(),
                 VersionText = panel
                     .Text("Version", TextStyles.Body.In(Palette.Lilac).OfSize(36), width: RowWidth)
                     .At(Anchor.Bottom, y: 78),
@@ -46,12 +46,8 @@ public static class SettingsScreen
         );
     }
 
-    private static Image Row(Image panel, string name, Sprite icon, float y)
-    {
-        var row = panel.Patch(name, Palette.Ink.WithAlpha(0.35f), corner: 44).Sized(RowWidth, 172).At(Anchor.Top, y: y);
-        row.Icon(icon, 108).At(Anchor.Left, x: 82);
-        return row;
-    }
+    private static Image Row(Placeable panel, string name, Sprite icon, float y) =>
+        panel.Entry(name, icon, RowWidth, height: 172).At(Anchor.Top, y: y);
 
     private static SettingsToggleReferenceHolderComponent Switch(
         Image row,
@@ -60,8 +56,8 @@ public static class SettingsScreen
         FixedText off
     )
     {
-        row.AddLabel("Title", TextStyles.Heading.FlushLeft.OfSize(56)).Fixed(title).Stretch(left: 156, right: 300);
-        var toggle = row.Toggle("Switch").Sized(250, 104).At(Anchor.Right, x: -153);
+        row.AddLabel("Title", TextStyles.Heading.FlushLeft.OfSize(56)).Fixed(title).Stretch(left: 156, right: 322);
+        var toggle = row.Toggle("Switch").Sized(284, 104).At(Anchor.Right, x: -170);
         toggle.On.AddLabel("State", TextStyles.Caption.OfSize(42)).Fixed(on).Stretch(left: 22, right: 106);
         toggle.Off.AddLabel("State", TextStyles.Caption.OfSize(42)).Fixed(off).Stretch(left: 106, right: 22);
         return row.Node.Add(

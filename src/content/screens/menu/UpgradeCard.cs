@@ -49,7 +49,7 @@ public sealed record UpgradeCard(string Name, Color Color, Sprite Icon, FixedTex
     {
         var card = row.BlankButton(Name, Color, corner: 42).Sized(Width, Height);
         var face = card.Face;
-        face.Text("Title", TextStyles.Caption.OfSize(33), width: Width - 24).Fixed(Title).At(Anchor.Top, y: -48);
+        face.Legend("Title", size: 33, width: Width - 24).Fixed(Title).At(Anchor.Top, y: -46);
         face.Pill("Halo", Color.White.WithAlpha(0.3f)).Sized(144).At(Anchor.Top, y: -150).Icon(Icon, 132);
 
         var paid = Tag(face, "Paid", Palette.Green);
@@ -64,8 +64,8 @@ public sealed record UpgradeCard(string Name, Color Color, Sprite Icon, FixedTex
         );
 
         var forAd = Tag(face, "For an ad", Palette.Gold).Hidden();
-        forAd.Icon(Icons.PlayBadge, 58, "Play badge").At(Anchor.Left, x: 44, y: 4);
-        forAd.AddLabel("Free", TextStyles.Caption.OfSize(40)).Fixed(Free).Stretch(left: 76, right: 12, bottom: 8);
+        forAd.Icon(Icons.PlayBadge, 58, "Play badge").At(Anchor.Left, x: 26, y: 4);
+        forAd.AddLabel("Free", TextStyles.Caption.OfSize(40)).Fixed(Free).Stretch(left: 56, right: 10, bottom: 8);
 
         return card.Node.Add(
             new UpgradePanelReferenceHolderComponent
@@ -90,7 +90,7 @@ public sealed record UpgradeCard(string Name, Color Color, Sprite Icon, FixedTex
             Lip = 10,
             IsGlossy = true,
         };
-        return face.AddImage(name, plate.Sprite).Across(Anchor.Bottom, 90, y: 12, inset: 18);
+        return face.AddImage(name, plate.Sprite).Across(Anchor.Bottom, 90, y: 12, inset: 14);
     }
 
     /// <summary>The last grade switches the price off, so a crown takes its place and the arrow goes.</summary>

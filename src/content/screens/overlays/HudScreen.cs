@@ -20,7 +20,7 @@ public static class HudScreen
 
     private static CurrencyBarReferenceHolderComponent Bar(UiScreen hud, string name, Sprite icon, float x)
     {
-        var bar = hud.Counter(name, icon).At(Anchor.TopRight, x, y: -88);
+        var bar = hud.Counter(name, icon).At(Anchor.TopRight, x, Ui.HudLine);
         return bar.Node.Add(
             new CurrencyBarReferenceHolderComponent { IconAnchor = bar.Icon.Node, CountText = bar.Label }
         );

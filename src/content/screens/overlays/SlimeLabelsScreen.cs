@@ -10,7 +10,7 @@ public static class SlimeLabelsScreen
     private static readonly Vector2 LabelSize = new(330, 104);
     private static readonly TextStyle Lettering = TextStyles.Caption.OfSize(45);
     private static readonly Curve Pop = Curve.Smooth((0, 1), (0.35f, 1.16f), (1, 1));
-    private static readonly Curve SizeByRatio = Curve.Linear((0, 0.8f), (1, 1.12f), (2.5f, 1.32f));
+    private static readonly Curve SizeByRatio = Curve.Linear((0, 0.88f), (1, 1.26f), (2.5f, 1.42f));
 
     public static SlimesInfoScreenReferenceHolder Build(UiNode canvas)
     {
@@ -30,7 +30,7 @@ public static class SlimeLabelsScreen
         label.Sized(LabelSize.X, LabelSize.Y).Pivoted(Anchor.Bottom);
 
         // Both lines are given one font size, so it is the name's box that is scaled down.
-        var name = label.AddLabel("Name", Lettering).Spanning(new(-0.15f, 0.42f), new(1.15f, 1.1f));
+        var name = label.AddLabel("Name", Lettering).Spanning(new(-0.15f, 0.46f), new(1.15f, 1.14f));
         name.Node.LocalScale = new Vector3(NameScale);
         name.IsLiteral = true;
 

@@ -50,9 +50,7 @@ internal static class LiveRating
     private static RatingItemReferenceHolderComponent Row(Placeable table, string name, Color? color)
     {
         var row = table.Child(name).Sized(Width, RowHeight);
-        var botBack = color is { } own
-            ? Slab(row, "Back", own)
-            : row.Patch("Back", Palette.Ink.WithAlpha(0.66f), corner: 22);
+        var botBack = color is { } own ? Slab(row, "Back", own) : row.Patch("Back", Ui.Smoke, corner: 22);
         var playerBack = Slab(row, "Player back", Palette.Green);
         playerBack.Enabled = false;
         return row.Add(

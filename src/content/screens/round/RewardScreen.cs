@@ -32,10 +32,10 @@ public static class RewardScreen
                 Canvas = page.Canvas,
                 Animator = page.Animator,
                 RewardText = coins,
-                FlyStart = coins.Child("Fly start").Sized(0),
+                FlyStart = coins.FlyStart(),
                 GemsRoot = gems.Node,
                 RewardGemsText = gems,
-                FlyStartGems = gems.Child("Fly start").Sized(0),
+                FlyStartGems = gems.FlyStart(),
                 RouletteLine = roulette.Line,
                 Pointer = roulette.Pointer,
                 PointerMask = roulette.Gleam,
@@ -44,7 +44,7 @@ public static class RewardScreen
                 RewardAdText = multiply.Label,
                 SkipButton = skip,
                 SkinUnlockHolder = SkinPrizeScreens.AddProgress(page, showcase, icons, bottom),
-                ShowHideAnimationSetting = SkinPrizeScreens.ShowHide,
+                ShowHideAnimationSetting = Pops.InAndOut,
                 GetSkinSetting = SkinPrizeScreens.GetSkin,
             }
         );

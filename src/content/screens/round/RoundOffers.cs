@@ -55,15 +55,15 @@ public static class RoundOffers
     /// <summary>The frame that both offers fill.</summary>
     private sealed class Offer
     {
-        private readonly Image _panel;
+        private readonly Captioned _panel;
 
         public Offer(string name, UiNode canvas, Color ribbon, FixedText title)
         {
             Popup = Ui.Popup(name, ScreenLayer.RoundOffer, canvas);
-            _panel = Popup.Panel("Panel", Palette.Violet).Sized(860, 1220).At(Anchor.Centre, y: 50);
+            _panel = Popup.Dialog(Palette.Violet, ribbon, width: 880, height: 1220).At(Anchor.Centre, y: 50);
             Prize = _panel.Child("Prize").Sized(0).At(Anchor.Top, y: -310).PoppingIn(delay: 0.08f);
             Prize.Sunburst(720);
-            _panel.Ribbon("Title", ribbon).Sized(1000, 200).At(Anchor.Top, y: -10).Label.Fixed(title);
+            _panel.Label.Fixed(title).Node.Parent!.BringToFront();
             Perk = _panel.Pill("Perk").Sized(600, 112).At(Anchor.Top, y: -570).Node;
             Ring = _panel.CountdownRing(size: 280).At(Anchor.Top, y: -800);
         }

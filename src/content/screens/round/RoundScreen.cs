@@ -5,19 +5,17 @@ namespace Dremmick.Content;
 /// <summary>What lies over a running round: the timers, the live rating, the arrow to the leader and the speed icon.</summary>
 public static class RoundScreen
 {
-    private const float TopLine = -84;
-
     public static GameScreenReferenceHolder Build(UiNode canvas, SlimesInfoScreenReferenceHolder labels)
     {
         var screen = Ui.Screen("Round", ScreenLayer.Game, canvas);
         var leaderPointer = LeaderPointer(screen);
 
-        var timer = screen.Pill("Timer").Sized(280, 96).At(Anchor.Top, x: -32, y: TopLine);
+        var timer = screen.Pill("Timer", Ui.Smoke).Sized(280, 96).At(Anchor.Top, x: -32, y: Ui.HudLine);
         timer.Icon(Icons.Stopwatch, 116).At(Anchor.Left, x: 10, y: 6);
 
         var lastSeconds = screen.Child("Big timer", new Canvas()).Sized(800, 280).At(Anchor.Top, y: -490);
 
-        var speed = screen.Pill("Speed icon").Sized(116).At(Anchor.TopLeft, x: 94, y: TopLine).Hidden();
+        var speed = screen.Pill("Speed icon", Ui.Smoke).Sized(116).BesideHud().Hidden();
         speed.Icon(Icons.Bolt, 104).Pulsing(growth: 0.08f, seconds: 0.7f);
 
         return screen.Canvas.Node.Add(

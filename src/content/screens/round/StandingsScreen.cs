@@ -57,26 +57,16 @@ public static class StandingsScreen
     private static FinalRatingItemReferenceHolderComponent Row(UiNode row)
     {
         row.Sized(TableWidth, RowHeight).PoppingIn(delay: 0.1f + 0.06f * row.Parent!.Children.Count, fromScale: 0.7f);
-        var botBack = row.Plank("Back", Palette.Dusk);
-        var playerBack = row.Plank("Player back", Palette.Green);
-
-        var face = row.Child("Face").Stretch(bottom: 8);
-        var words = TextStyles.Heading.OfSize(52);
-        var name = face.AddLabel("Name", words.FlushLeft).Stretch(left: 200, right: 280);
-        name.IsLiteral = true;
-        var reward = face.Counter("Reward", Icons.Coin).Sized(220, 68).At(Anchor.Right, x: -134);
-        reward.Icon.Sized(80);
-        reward.Label.Stretch(left: 58, right: 16).FontSize = 46;
-
+        var rank = row.Rank("Reward", Icons.Coin, amountWidth: 220);
         return row.Add(
             new FinalRatingItemReferenceHolderComponent
             {
-                BotImageBack = botBack,
-                PlayerImageBack = playerBack,
-                PlaceText = face.Text("Place", words.In(Palette.Gold), width: 140).At(Anchor.Left, x: 110),
-                NameText = name,
-                RewardText = reward.Label,
-                CrownImage = face.Icon(Icons.Crown, 96, "Crown").At(Anchor.TopLeft, x: 16, y: 6).Turned(24),
+                BotImageBack = rank.BotBack,
+                PlayerImageBack = rank.PlayerBack,
+                PlaceText = rank.Place,
+                NameText = rank.Name,
+                RewardText = rank.Amount,
+                CrownImage = rank.Icon(Icons.Crown, 96, "Crown").At(Anchor.TopLeft, x: 16, y: 6).Turned(24),
             }
         );
     }

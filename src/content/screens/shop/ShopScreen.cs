@@ -5,7 +5,7 @@ namespace Dremmick.Content;
 /// <summary>A scrolling column of the bundles, with the coin packs at its end.</summary>
 public static class ShopScreen
 {
-    private const float HeaderHeight = 330;
+    private const float HeaderHeight = 344;
 
     public static ShopScreenReferenceHolder Build(UiNode canvas)
     {
@@ -25,7 +25,7 @@ public static class ShopScreen
             }
         );
         page.Pill("Edge", Palette.Ink).Across(Anchor.Top, height: 10, y: 5 - HeaderHeight, inset: -10);
-        page.Ribbon("Title", Palette.Orange).Sized(720, 164).At(Anchor.Top, y: -236).Label.Fixed(FixedText.Shop);
+        page.PageTitle().Fixed(FixedText.Shop);
 
         var catalogue = ShopTuning.Catalogue;
         var bundles = catalogue.BundleProducts.Select(bundle => ShopTiles.Bundle(shelves, bundle)).ToList();
@@ -36,7 +36,7 @@ public static class ShopScreen
             new ShopScreenReferenceHolderComponent
             {
                 Canvas = root,
-                CloseButton = page.BackButton("Close").At(Anchor.TopLeft, x: 98, y: -90),
+                CloseButton = page.BackButton("Close"),
                 BundleItemReferenceHolders = bundles,
                 CoinsPackReferenceHolders = [.. catalogue.CoinConfigs.Select(pack => ShopTiles.CoinPack(row, pack))],
                 ShowAnimationSetting = new() { FadeCurve = Curve.Smooth((0, 0), (1, 1)), Duration = 0.2f },

@@ -52,7 +52,7 @@ public static class ShopTiles
                 BuyButton = buy,
                 PriceText = buy.Label,
                 RewardText = amount,
-                CoinsFlyStart = amount.Child("Fly start").Sized(0),
+                CoinsFlyStart = amount.FlyStart(),
                 BundleShowAnimationSetting = PopIn,
                 FadeGroup = card.Node.Add<CanvasGroup>(),
                 ScaleTransform = card.Node,

@@ -9,37 +9,13 @@ public static class StarterPackPopup
 
     private static readonly Color Ground = Palette.Violet;
 
-    private static readonly ShowHideAnimationSetting Pop = new()
-    {
-        ShowAnimationSetting = new()
-        {
-            ScaleXCurve = Curve.Smooth((0, 0.7f), (0.55f, 1.05f), (1, 1)),
-            ScaleYCurve = Curve.Smooth((0, 0.6f), (0.7f, 1.04f), (1, 1)),
-            FadeAlphaCurve = Curve.Linear((0, 0), (0.5f, 1)),
-            PopupAlphaCurve = Curve.Linear((0, 0), (0.4f, 1)),
-            Duration = 0.3f,
-        },
-        HideAnimationSetting = new()
-        {
-            ScaleXCurve = Curve.Smooth((0, 1), (0.25f, 1.03f), (1, 0.8f)),
-            ScaleYCurve = Curve.Smooth((0, 1), (0.25f, 1.03f), (1, 0.8f)),
-            FadeAlphaCurve = Curve.Linear((0.25f, 1), (1, 0)),
-            PopupAlphaCurve = Curve.Linear((0.25f, 1), (1, 0)),
-            Duration = 0.18f,
-        },
-    };
-
     public static OfferStarterPackScreenReferenceHolder Build(UiNode canvas)
     {
         var root = Ui.Modal("Starter offer", ScreenLayer.StarterPack, canvas);
         var dimmer = root.Dimmer();
-        var panel = root.SafeArea().Panel("Panel", Ground).Sized(920, 1330).At(Anchor.Centre, y: -80);
+        var panel = root.SafeArea().Dialog(Ground, Palette.Pink, width: 920, height: 1330).At(Anchor.Centre, y: -80);
         var skin = Spotlight(panel);
-        panel
-            .Ribbon("Title", Palette.Pink)
-            .Sized(740, 170)
-            .At(Anchor.Top, y: -6)
-            .Label.Fixed(FixedText.OfferStarterPack);
+        panel.Label.Fixed(FixedText.OfferStarterPack).Node.Parent!.BringToFront();
 
         var goods = panel.Row("Goods", spacing: 16).Across(Anchor.Top, WellHeight, y: -700);
         var coins = goods.Well("Coins", Ground, Icons.MediumCoinPile, width: 300, WellHeight);
@@ -60,23 +36,23 @@ public static class StarterPackPopup
                 GraphicRaycaster = root.Node,
                 SlimeImage = skin,
                 CoinsText = coins.Label,
-                CoinsFlyStart = coins.Label.Child("Fly start").Sized(0),
+                CoinsFlyStart = coins.Label.FlyStart(),
                 GemsText = gems.Label,
                 GemsFlyStart = gems.Icon.Node,
                 NoAdsRoot = noAds.Node,
                 PriceText = prices.Text("Price", TextStyles.Title.OfSize(88), width: 450).At(Anchor.Centre, x: 165),
                 OldPriceText = oldPrice,
                 BuyButton = buy,
-                CloseButton = panel.CloseButton().At(Anchor.TopRight, x: -10, y: -14),
+                CloseButton = panel.Closable(),
                 FadeCanvasGroup = dimmer.Node.Add(new CanvasGroup { Alpha = 0 }),
                 PopupCanvasGroup = panel.Node.Add(new CanvasGroup { Alpha = 0 }),
                 ScaleRectTransform = panel.Node,
-                ShowHideAnimationSetting = Pop,
+                ShowHideAnimationSetting = Pops.InAndOut,
             }
         );
     }
 
-    private static Image Spotlight(Image panel)
+    private static Image Spotlight(Placeable panel)
     {
         var stage = panel.Child("Stage").Sized(600).At(Anchor.Top, y: -390);
         stage.Sunburst(740);

@@ -13,8 +13,7 @@ public static class StoreDialog
         var popup = Ui.Popup("Store", ScreenLayer.ServiceDialog);
         Scenes.Keep(popup.Canvas.Hidden().Node);
 
-        var panel = popup.Panel("Panel", Palette.Cream).Sized(880, 900);
-        panel.Ribbon("Title", Palette.Blue, words.Title).Sized(780, 164).At(Anchor.Top, y: -6);
+        var panel = popup.Dialog(Palette.Cream, Palette.Blue, width: 880, height: 900, words.Title);
 
         var product = panel.Patch("Product", Palette.Dusk, corner: 44).Sized(760, 280).At(Anchor.Top, y: -250);
         product.Halo(280).At(Anchor.Left, x: 150);

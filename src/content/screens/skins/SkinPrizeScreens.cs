@@ -7,21 +7,6 @@ public static class SkinPrizeScreens
 {
     private static readonly Curve Opaque = Curve.Constant(1);
 
-    public static ShowHideAnimationSetting ShowHide { get; } =
-        new()
-        {
-            ShowAnimationSetting = Movement(
-                0.28f,
-                Curve.Smooth((0, 0.7f), (0.6f, 1.04f), (1, 1)),
-                Curve.Linear((0, 0), (0.5f, 1))
-            ),
-            HideAnimationSetting = Movement(
-                0.18f,
-                Curve.Smooth((0, 1), (0.25f, 1.03f), (1, 0.8f)),
-                Curve.Linear((0.2f, 1), (1, 0))
-            ),
-        };
-
     /// <summary>The skin bounces like the jelly it is, and then holds still to be admired.</summary>
     public static ShowHideAnimationSetting GetSkin { get; } = Wobble();
 
@@ -40,7 +25,7 @@ public static class SkinPrizeScreens
                     FixedText.BossSkinClaim,
                     FixedText.BossSkinNoThanks
                 ),
-                ShowHideAnimationSetting = ShowHide,
+                ShowHideAnimationSetting = Pops.InAndOut,
                 GetSkinSetting = GetSkin,
             }
         );
@@ -51,8 +36,13 @@ public static class SkinPrizeScreens
     {
         var panel = showcase.Child("Skin progress", new CanvasGroup());
         panel.Sunburst(900);
-        var skin = panel.Child("Skin").Sized(410).At(Anchor.Centre, y: 66);
+        var medallion = new Plate(Palette.Violet, Plate.Round) { Outline = 8, Lip = 10 };
+        panel.AddImage("Medallion", medallion.Sprite).Sized(470, 480).At(Anchor.Centre, y: 30);
+        var skin = panel.Child("Skin").Sized(380).At(Anchor.Centre, y: 56);
         var silhouette = skin.Child("Silhouette", new Image());
+
+        // It is drawn black, which nothing else in the game is: the medallion's violet has to come through.
+        silhouette.Node.Add(new CanvasGroup { Alpha = 0.62f });
         var colour = skin.Child("Colour", new Image { FillDirection = FillDirection.Upwards });
 
         var plank = panel.Plank("Progress", Palette.Blue).Sized(640, 96).At(Anchor.Bottom, y: 74);
@@ -128,17 +118,7 @@ public static class SkinPrizeScreens
     {
         var across = Curve.Smooth((0, 1), (0.08f, 1.16f), (0.2f, 0.94f), (0.33f, 1.07f), (0.46f, 0.98f), (0.58f, 1));
         var upright = Curve.Smooth((0, 1), (0.08f, 0.8f), (0.2f, 1.16f), (0.33f, 0.93f), (0.46f, 1.03f), (0.58f, 1));
-        var wobble = Movement(1.6f, across, Opaque) with { ScaleYCurve = upright };
+        var wobble = Pops.Movement(1.6f, across, Opaque) with { ScaleYCurve = upright };
         return new() { ShowAnimationSetting = wobble, HideAnimationSetting = wobble };
     }
-
-    private static ActionAnimationSetting Movement(float seconds, Curve scale, Curve alpha) =>
-        new()
-        {
-            Duration = seconds,
-            ScaleXCurve = scale,
-            ScaleYCurve = scale,
-            FadeAlphaCurve = alpha,
-            PopupAlphaCurve = alpha,
-        };
 }

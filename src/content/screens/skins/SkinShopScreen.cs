@@ -22,7 +22,7 @@ public static class SkinShopScreen
         var stage = new SkinStage();
 
         var header = shop.Child("Header");
-        var back = header.BackButton().At(Anchor.TopLeft, x: 98, y: -88);
+        var back = header.BackButton();
         var gems = AddGemsButton(header).At(Anchor.TopRight, x: -136, y: -330);
         header
             .Text("Title", TextStyles.Title.OfSize(84).FlushLeft, width: 320)

@@ -7,7 +7,7 @@ namespace Dremmick.Content;
 /// <summary>The game's consent pop-up, the local consent form, and the privacy page that both link to.</summary>
 public static class ConsentScreens
 {
-    private const float Width = 940;
+    private const float Width = 920;
     private const float Inner = 800;
 
     private static readonly Sprite EmptyBox = Pen.Icon(pen => pen.Solid(Form.Box(14, 14, 72, 72, 18), Color.White, 6));
@@ -63,12 +63,12 @@ public static class ConsentScreens
                 TextBottom = link,
                 ButtonAccept = accept.Node.Add(new Button { TargetGraphic = accept }),
                 ButtonOk = panel.TextButton("Ok", Palette.Green, "OK").Sized(480, 160).At(Anchor.Bottom, y: 150),
-                GdprPanel = panel.Node,
+                GdprPanel = panel,
             }
         );
     }
 
-    private static (UiNode Root, Image Panel, Label Title) Dialog(
+    private static (UiNode Root, UiNode Panel, Label Title) Dialog(
         string name,
         ScreenLayer layer,
         string title,
@@ -76,13 +76,11 @@ public static class ConsentScreens
     )
     {
         var popup = Ui.Popup(name, layer);
-        var panel = popup.Panel("Panel", Palette.Violet).Sized(Width, height);
-        var ribbon = panel.Ribbon("Title", Palette.Blue, title).Sized(Width + 60, 170).At(Anchor.Top, y: -6);
-        ribbon.Label.FontSize = 68;
-        return (popup.Canvas.Hidden().Node, panel, ribbon.Label);
+        var panel = popup.Dialog(Palette.Violet, Palette.Blue, Width, height, title);
+        return (popup.Canvas.Hidden().Node, panel.Node, panel.Label);
     }
 
-    private static (Label Top, Label Link) Explanation(Image panel, Sprite icon, string heading)
+    private static (Label Top, Label Link) Explanation(UiNode panel, Sprite icon, string heading)
     {
         panel.Icon(icon, 220).At(Anchor.Top, y: -200);
         panel.Heading("Heading", heading, Inner).At(Anchor.Top, y: -360);
@@ -101,7 +99,7 @@ public static class ConsentScreens
         return (top, link);
     }
 
-    private static void Facts(Image panel, PrivacyTexts texts, ServiceSettings settings)
+    private static void Facts(UiNode panel, PrivacyTexts texts, ServiceSettings settings)
     {
         var sendsRequests = settings.ConsentStatusUrl is not "" || settings.TestDevicesUrl is not "";
         (string Name, Sprite Icon, string Text)[] facts =
@@ -114,8 +112,7 @@ public static class ConsentScreens
         var list = panel.Column("Facts", spacing: 24).Stretch(top: 130, bottom: 250);
         foreach (var (name, icon, text) in facts)
         {
-            var row = list.Patch(name, Palette.Ink.WithAlpha(0.35f), corner: 44).Sized(840, 320);
-            row.Icon(icon, 120).At(Anchor.Left, x: 88);
+            var row = list.Entry(name, icon, width: 840, height: 320);
             row.AddLabel("Text", TextStyles.Body.FlushLeft.OfSize(40), text)
                 .Stretch(left: 172, top: 20, right: 32, bottom: 20);
         }
