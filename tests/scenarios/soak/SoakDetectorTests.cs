@@ -37,8 +37,8 @@ public sealed class SoakDetectorTests
     {
         ["nodes"] = () => _ = new Node("Left over"),
         ["tweens"] = () => Tweens.After(float.MaxValue, () => { }),
-        ["items in"] = () => World.Current.Shared<Hoard>().Numbers.Add(0),
-        ["objects of System.Action`1[System.Boolean]"] = () => Application.FocusChanged += new List<bool>().Add,
+        ["Hoard.<Numbers>"] = () => World.Current.Shared<Hoard>().Numbers.Add(0),
+        ["AppState.FocusChanged"] = () => Application.FocusChanged += new List<bool>().Add,
     };
 
     public static TheoryData<string> Faults => [.. Sabotage.Keys];
@@ -69,7 +69,23 @@ public sealed class SoakDetectorTests
             watch.Sample();
         }
 
+        Assert.True(watch.IsInDoubt);
         Assert.Contains(name, Assert.Throws<SoakFault>(watch.Sample).Message);
+    }
+
+    [Fact]
+    public void A_pool_that_fills_slowly_and_then_stops_is_no_leak()
+    {
+        using var run = new HeadlessWorld();
+        var watch = new GrowthWatch(run.World);
+        for (var round = 0; round < GrowthWatch.RoundsToJudge; round++)
+        {
+            if (round < Soak.RoundsPerSeed)
+                Leaks["nodes"]();
+            watch.Sample();
+        }
+
+        Assert.False(watch.IsInDoubt);
     }
 
     [Fact]

@@ -9,8 +9,10 @@ namespace Dremmick.Playtest;
 /// </remarks>
 public sealed class GrowthWatch(World world)
 {
-    public const int RoundsToJudge = Stretches * RoundsPerStretch;
+    public const int RoundsToJudge = RoundsToSuspect + RoundsToConfirm;
 
+    private const int RoundsToSuspect = Stretches * RoundsPerStretch;
+    private const int RoundsToConfirm = 3 * RoundsPerStretch;
     private const int Stretches = 6;
     private const int RoundsPerStretch = 8;
     private const int LeastRise = RoundsPerStretch * 3 / 4;
@@ -19,6 +21,10 @@ public sealed class GrowthWatch(World world)
 
     private readonly HeapCensus _census = new();
     private readonly List<Dictionary<string, int>> _samples = [];
+    private Dictionary<string, int> _suspected = [];
+
+    /// <summary>Among so many numbers one may well climb for a while by chance. More rounds will tell.</summary>
+    public bool IsInDoubt => _suspected.Count > 0;
 
     /// <summary>Looks for worlds that something static still holds on to.</summary>
     /// <param name="patience">A write that is queued on a busy machine holds its world for a while.</param>
@@ -34,10 +40,17 @@ public sealed class GrowthWatch(World world)
         sample["nodes"] = world.Scenes.Nodes().Count();
         sample["tweens"] = world.Tweens.Count;
         _samples.Add(sample);
-        if (_samples.Count < RoundsToJudge)
+        if (_samples.Count < RoundsToSuspect)
             return;
 
-        var growing = sample.Keys.Where(KeepsGrowing).Order().Select(Describe).ToList();
+        _suspected = sample
+            .Keys.Where(KeepsGrowing)
+            .ToDictionary(name => name, name => _suspected.GetValueOrDefault(name) + 1);
+        var growing = _suspected
+            .Keys.Where(name => _suspected[name] > RoundsToConfirm)
+            .Order()
+            .Select(Describe)
+            .ToList();
         SoakFault.Unless(growing is [], $"These keep growing:\n  {string.Join("\n  ", growing)}");
         _samples.RemoveAt(0);
     }

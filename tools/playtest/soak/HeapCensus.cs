@@ -4,7 +4,7 @@ using Quorrel.Games.Zintar.Runtime.Slime;
 
 namespace Dremmick.Playtest;
 
-/// <summary>Counts what a world keeps alive: objects by their type, and the items of collections by the field that holds them.</summary>
+/// <summary>Counts what a world keeps alive: objects by their type, and the items of collections and events by the field that holds them.</summary>
 /// <remarks>Unlike the size of the process's heap, this is the same in every run, and blind to the worlds beside it.</remarks>
 public sealed class HeapCensus
 {
@@ -84,6 +84,8 @@ public sealed class HeapCensus
             // An array's length is only room, which a list keeps after its busiest moment.
             if (value is ICollection collection and not (Array or ValueType))
                 Count(field, collection.Count);
+            else if (value is Delegate { HasSingleTarget: false } listeners)
+                Count(field, listeners.GetInvocationList().Length);
             Meet(value);
         }
     }

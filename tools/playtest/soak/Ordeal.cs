@@ -62,7 +62,7 @@ public sealed class Ordeal(int seed, int rounds)
             HasCheats = IsTester,
             WatchesGrowth = IsMarathon,
         };
-        while (_outcome.Rounds < rounds && game.World.Time.RealNow < seconds)
+        while (sitting.NeedsMoreRounds || (_outcome.Rounds < rounds && game.World.Time.RealNow < seconds))
             sitting.DoSomething();
 
         _outcome.Progress = Progress.Of(game);

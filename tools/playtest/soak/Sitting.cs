@@ -43,6 +43,9 @@ public sealed class Sitting
     /// <summary>Then nothing is painted: the cache of pictures takes hours to reach its budget, and would look like a leak.</summary>
     public bool WatchesGrowth { get; init; }
 
+    /// <inheritdoc cref="GrowthWatch.IsInDoubt"/>
+    public bool NeedsMoreRounds => _growth.IsInDoubt;
+
     /// <summary>Spends a moment or a few seconds on one thing.</summary>
     public void DoSomething()
     {
