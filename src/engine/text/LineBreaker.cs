@@ -16,7 +16,7 @@ internal static class LineBreaker
     {
         None,
 
-        /// <summary>Somewhere in a Thai phrase, whose words cannot be told apart without a dictionary.</summary>
+        /// <summary>In a run of Thai or of katakana, whose words cannot be told apart without a dictionary.</summary>
         InsidePhrase,
 
         /// <summary>Where a Thai syllable is sure to begin or end.</summary>
@@ -50,7 +50,7 @@ internal static class LineBreaker
             used += text[i].Advance;
             if (used <= width || text[i].IsSpace || i == start)
                 continue;
-            if (bestGap != Gap.None)
+            if (bestGap > Gap.InsidePhrase || bestGap == Gap.InsidePhrase && splitsWords)
                 return best;
             if (splitsWords)
                 return i;
@@ -65,6 +65,8 @@ internal static class LineBreaker
             return Gap.None;
         if (before.IsSpace || before.Last == '-' && char.IsLetter(after.First))
             return Gap.BetweenWords;
+        if (IsKatakana(before.Last) && IsKatakana(after.First))
+            return Gap.InsidePhrase;
         if (IsIdeographic(before.First) || IsIdeographic(after.First))
             return Gap.BetweenWords;
         if (ThaiBeginnings.Contains(after.First) || ThaiEndings.Contains(before.Last))
@@ -74,6 +76,8 @@ internal static class LineBreaker
 
     private static bool IsIdeographic(char letter) =>
         letter is >= '\u2E80' and <= '\u9FFF' or >= '\uFF00' and <= '\uFFEF';
+
+    private static bool IsKatakana(char letter) => letter is >= '\u30A1' and <= '\u30FC' and not '・';
 
     private static bool IsThai(char letter) => letter is >= '\u0E00' and <= '\u0E7F';
 

@@ -21,6 +21,8 @@ public sealed class TextTests : UiTest
     [InlineData("点击开始游戏，吃掉比你小的史莱姆", true)]
     [InlineData("กินสไลม์ที่ตัวเล็กกว่าเพื่อเติบโตขึ้น", true)]
     [InlineData("Geschwindigkeitsbonus", false)]
+    [InlineData("プライバシーポリシー", false)]
+    [InlineData("คุณค่าทางอาหารของขนม", false)]
     public void A_long_text_wraps_where_its_script_allows_and_a_long_word_shrinks_instead(string text, bool wraps)
     {
         var label = Root.AddLabel("Hint", Style with { Wraps = true }, text).Sized(400, 600);

@@ -1,5 +1,6 @@
 using Dremmick.Content;
 using Quorrel.Games.Zintar.Runtime.Level;
+using Quorrel.Games.Zintar.Runtime.Slime;
 using static Dremmick.Playtest.ScreenNames;
 
 namespace Dremmick.Playtest;
@@ -8,7 +9,6 @@ namespace Dremmick.Playtest;
 public sealed partial class Tour
 {
     private RoundPlayer Player => field ??= new RoundPlayer(_game.World);
-    private LanePilot Runner => field ??= new LanePilot(_game.World);
 
     private void PlayArena()
     {
@@ -55,15 +55,16 @@ public sealed partial class Tour
         StopAt("Time over", "time-over", after: 0.95f);
         StopAt("Boss banner", "boss-banner");
         StopAt(RunnerControls.Name, "lane-start", after: 0.3f);
+        var pilot = new LanePilot(_game.World);
         foreach (var stop in new[] { "lane-early", "lane-middle", "lane-late" })
         {
-            During(seconds: 2.2f, () => Runner.Steer());
+            During(seconds: 2.2f, () => pilot.Steer());
             Stop(stop);
         }
 
-        RunToFinish();
+        RunToFinish(pilot);
         Stop("duel", after: 1.2f);
-        StopAt("Victory", "victory", after: 0.7f);
+        StopAt("Victory", "victory", after: 1.4f);
     }
 
     private void CollectPrizes()
@@ -108,8 +109,7 @@ public sealed partial class Tour
         StartRound();
         Stagehand.PutBossWithinReach();
         SteerToEndOfArena();
-        Await(RunnerControls.Name, () => _game.IsShown(RunnerControls.Name));
-        RunToFinish();
+        RunIntoHazard();
         Tap(DeclineBossSkin);
         Tap(CloseStandings);
         Await(RevealedSkin, () => _game.Screen.CanTap(RevealedSkin));
@@ -117,6 +117,19 @@ public sealed partial class Tour
         Tap(RevealedSkin);
         _game.WatchAd();
         Stop(LastStop, after: 0.6f);
+    }
+
+    private void RunIntoHazard()
+    {
+        var reckless = new LanePilot(_game.World)
+        {
+            Aim = (lane, piece) => piece is Hazard hazard ? hazard.Middle : LanePilot.Safely(lane, piece),
+        };
+        _game.RunUntil(reckless.Steer, Patience);
+        var runner = _game.Resolve<ActiveSlimesCollection>().PlayerSlime!;
+        _game.RunUntil(() => !reckless.Steer() || runner.Score < runner.HighestScore, Patience);
+        Stop("lane-damage", after: 0.2f);
+        RunToFinish(reckless);
     }
 
     private void StartRound()
@@ -142,7 +155,7 @@ public sealed partial class Tour
         _game.Release();
     }
 
-    private void RunToFinish() => _game.RunUntil(() => !Runner.Steer(), Patience);
+    private void RunToFinish(LanePilot pilot) => _game.RunUntil(() => !pilot.Steer(), Patience);
 
     private void During(float seconds, Action beforeEachFrame)
     {

@@ -14,8 +14,8 @@ public static class RunnerControls
     public static RunnerControlScreenReferenceHolder Build(UiNode canvas)
     {
         var screen = Ui.Screen(Name, ScreenLayer.RunnerControl, canvas);
-        var guide = screen.Child("Guide").Sized(800, 300).At(Anchor.Bottom, y: 200);
-        guide.Heading("Hint", width: 800).Fixed(FixedText.HoldAndMove).At(Anchor.Top, y: -50);
+        var guide = screen.Child("Guide").Sized(800, 300).At(Anchor.Bottom, y: 166);
+        guide.Heading("Hint", width: 800).Fixed(FixedText.HoldAndMove).At(Anchor.Top, y: -60);
 
         var track = guide.Pill("Track").Sized(560, 44).At(Anchor.Centre, y: 0);
         track.Icon(Arrow, 100, "Left").At(Anchor.Left, x: -50);
@@ -24,7 +24,7 @@ public static class RunnerControls
         var sweep = track.Child("Sweep").Stretch(left: 30, right: 30);
         var finger = sweep.Child("Finger").Sized(0);
         finger.Pill("Touch", Palette.Green).Sized(76);
-        finger.Icon(Icons.Hand, 190, "Hand").At(Anchor.Centre, x: 17, y: -72);
+        finger.Icon(Icons.Hand, 160, "Hand").At(Anchor.Centre, x: 14, y: -61);
 
         return screen.Canvas.Node.Add(
             new RunnerControlScreenReferenceHolderComponent

@@ -26,14 +26,14 @@ public static class Buttons
         public ChunkyButton BareButton(string name) => parent.Pressable(name, plate: null);
 
         public LabelledButton TextButton(string name, Color color, string text = "", TextStyle? style = null) =>
-            parent.BlankButton(name, color).Labelled(style ?? TextStyles.Number, text, from: 0.07f);
+            parent.BlankButton(name, color).Labelled(style ?? TextStyles.Number, text);
 
         /// <summary>A small button for a price, with a coin in front of it if the text asks for one.</summary>
         public LabelledButton PriceButton(string name, Color color, string text = "", TextStyle? style = null) =>
             parent
                 .BlankButton(name, color, corner: 30, lip: 11)
                 .Sized(220, 96)
-                .Labelled(style ?? TextStyles.Number.OfSize(46), text, from: 0.07f);
+                .Labelled(style ?? TextStyles.Number.OfSize(46), text);
 
         /// <summary>A button that costs an ad, and wears the play badge to say so.</summary>
         public LabelledButton AdButton(string name, Color color, string text = "", TextStyle? style = null)
@@ -59,7 +59,7 @@ public static class Buttons
 
         /// <summary>Mere words, for turning an offer down.</summary>
         public LabelledButton QuietButton(string name, string text = "") =>
-            parent.BareButton(name).Sized(WideWidth, 120).Labelled(TextStyles.Quiet, text, from: 0);
+            parent.BareButton(name).Sized(WideWidth, 120).Labelled(TextStyles.Quiet, text);
 
         public ChunkyButton CloseButton(string name = "Close") =>
             parent.IconButton(name, Palette.Red, Icons.Close, 112);
@@ -78,6 +78,6 @@ public static class Buttons
         }
     }
 
-    private static LabelledButton Labelled(this ChunkyButton button, TextStyle style, string text, float from) =>
+    private static LabelledButton Labelled(this ChunkyButton button, TextStyle style, string text, float from = 0.07f) =>
         new(button, button.Face.AddLabel("Text", style, text).Spanning(new(from, 0.04f), new(0.93f, 0.94f)));
 }

@@ -29,12 +29,12 @@ public static class BoosterPanel
         {
             var tile = panel.BlankButton(name, Palette.Cream, corner: 46, lip: 15).Sized(MenuScreen.TileSize);
             tile.InSideColumn(Anchor.TopRight, row);
-            tile.Face.Icon(icon, 96).At(Anchor.Top, y: -54).Swaying(degrees: 5, seconds: 2 + 0.3f * row);
+            tile.Face.Icon(icon, 108).At(Anchor.Top, y: -64).Swaying(degrees: 5, seconds: 2 + 0.3f * row);
             tile.Face.AdBadge(60);
 
-            var band = tile.Face.Pill("Band", Palette.Ink).Sized(MenuScreen.TileSize + 12, 44).At(Anchor.Bottom, y: 26);
+            var band = tile.Face.Pill("Band", Palette.Ink).Sized(MenuScreen.TileSize + 8, 44).At(Anchor.Bottom, y: 6);
             var size = band.AddLabel("Size", Amount).Stretch(left: 10, right: 10);
-            tile.Face.Legend("Caption").Fixed(caption).At(Anchor.Bottom, y: -22);
+            tile.Face.Legend("Caption").Fixed(caption).At(Anchor.Bottom, y: -36);
             return new(tile, tile.Node, size);
         }
     }

@@ -13,9 +13,9 @@ public static class StoreDialog
         var popup = Ui.Popup("Store", ScreenLayer.ServiceDialog);
         Scenes.Keep(popup.Canvas.Hidden().Node);
 
-        var panel = popup.Dialog(Palette.Cream, Palette.Blue, width: 880, height: 900, words.Title);
+        var panel = popup.Dialog(Palette.Cream, Palette.Blue, width: 880, height: 920, words.Title);
 
-        var product = panel.Patch("Product", Palette.Dusk, corner: 44).Sized(760, 280).At(Anchor.Top, y: -250);
+        var product = panel.Patch("Product", Palette.Dusk, corner: 44).Sized(760, 280).At(Anchor.Top, y: -274);
         product.Halo(280).At(Anchor.Left, x: 150);
         var picture = product.Icon(Icons.Gift, 220).At(Anchor.Left, x: 150);
         var name = product.Text("Name", TextStyles.Heading.OfSize(54), width: 440).At(Anchor.Right, x: -246, y: 62);
@@ -23,7 +23,7 @@ public static class StoreDialog
         panel
             .AddLabel("Notice", TextStyles.Body.Inked.OfSize(50), words.Notice)
             .Sized(740, 220)
-            .At(Anchor.Top, y: -530);
+            .At(Anchor.Top, y: -550);
 
         var choices = panel
             .Row("Choices", spacing: 24)
