@@ -50,7 +50,7 @@ public sealed class Stagehand(HeadlessGame game)
 
     public void PutBossFarAhead() => SetScore(_slimes.BossSlime, 3 * Player.HighestScore);
 
-    public void PutBossWithinReach() => SetScore(_slimes.BossSlime, Math.Max(1, Player.Score * 3 / 4));
+    public void PutBossWithinReach() => SetScore(_slimes.BossSlime, Math.Max(1, Player.Score * 2 / 3));
 
     public void LeaveOneWinToASkin() => game.Resolve<GameProperties>().BossFightSkinProgress = 2;
 

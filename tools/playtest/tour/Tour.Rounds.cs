@@ -30,7 +30,7 @@ public sealed partial class Tour
 
         Steer(seconds: 15);
         Stop("play-late");
-        Await("the last seconds", () => _game.IsShown("Big timer"), Steer);
+        SteerToLastSeconds();
         Steer(seconds: 1.2f);
         Stop("last-seconds");
     }
@@ -107,6 +107,7 @@ public sealed partial class Tour
     {
         Stagehand.LeaveOneWinToASkin();
         StartRound();
+        SteerToLastSeconds();
         Stagehand.PutBossWithinReach();
         SteerToEndOfArena();
         RunIntoHazard();
@@ -121,13 +122,15 @@ public sealed partial class Tour
 
     private void RunIntoHazard()
     {
+        var isHurt = false;
         var reckless = new LanePilot(_game.World)
         {
-            Aim = (lane, piece) => piece is Hazard hazard ? hazard.Middle : LanePilot.Safely(lane, piece),
+            Aim = (lane, piece) => piece is Hazard hazard && !isHurt ? hazard.Middle : LanePilot.Safely(lane, piece),
         };
         _game.RunUntil(reckless.Steer, Patience);
         var runner = _game.Resolve<ActiveSlimesCollection>().PlayerSlime!;
         _game.RunUntil(() => !reckless.Steer() || runner.Score < runner.HighestScore, Patience);
+        isHurt = true;
         Stop("lane-damage", after: 0.2f);
         RunToFinish(reckless);
     }
@@ -148,6 +151,8 @@ public sealed partial class Tour
     }
 
     private void Steer(float seconds) => During(seconds, Steer);
+
+    private void SteerToLastSeconds() => Await("the last seconds", () => _game.IsShown("Big timer"), Steer);
 
     private void SteerToEndOfArena()
     {

@@ -78,6 +78,10 @@ public static class Buttons
         }
     }
 
-    private static LabelledButton Labelled(this ChunkyButton button, TextStyle style, string text, float from = 0.07f) =>
-        new(button, button.Face.AddLabel("Text", style, text).Spanning(new(from, 0.04f), new(0.93f, 0.94f)));
+    private static LabelledButton Labelled(
+        this ChunkyButton button,
+        TextStyle style,
+        string text,
+        float from = 0.07f
+    ) => new(button, button.Face.AddLabel("Text", style, text).Spanning(new(from, 0.04f), new(0.93f, 0.94f)));
 }

@@ -9,8 +9,8 @@ public static class MenuScreen
     public const float TileSize = 164;
 
     private const float SideInset = 122;
-    private const float SideTop = -350;
-    private const float SidePitch = 226;
+    private const float SideTop = -330;
+    private const float SidePitch = 234;
 
     public static TapToPlayScreenReferenceHolder Build(UiNode canvas)
     {
