@@ -1,5 +1,6 @@
 using Dremmick.Services;
 using Quorrel.Games.Zintar.QuorrelKit.Scripts.SceneLoad;
+using Quorrel.Games.Zintar.Runtime.Level;
 using Quorrel.Packages.Build.Scripts;
 
 namespace Dremmick.Content;
@@ -24,12 +25,15 @@ public sealed class DremmickGame
     /// <summary>Outside services that take the place of their local stand-ins.</summary>
     public IReadOnlyList<Installer> OtherServices { get; init; } = [];
 
+    /// <summary>Presets for the bots that take the place of the tuned ones.</summary>
+    public DifficultyConfigsHolderSO? OtherPresets { get; init; }
+
     /// <summary>In the order of <see cref="SceneIndex"/>.</summary>
     public IReadOnlyList<SceneDefinition> DefineScenes() =>
         [
             new(BootScene.Name, () => BootScene.Build(this)),
             new(GameSceneLoadImpl.LoaderSceneName, LoaderScene.Build),
-            new(GameScene.Name, GameScene.Build),
+            new(GameScene.Name, () => GameScene.Build(this)),
         ];
 
     public ResourceCatalog CatalogResources()

@@ -1,3 +1,5 @@
+using Quorrel.Games.Zintar.Runtime.Level;
+
 namespace Dremmick.Playtest;
 
 /// <summary>How a headless game is launched.</summary>
@@ -16,6 +18,9 @@ public sealed record GameOptions
 
     /// <summary>Binds outside services in place of their stand-ins.</summary>
     public Action<Bindings>? ReplaceServices { get; init; }
+
+    /// <summary>For the bots, in place of the tuned ones.</summary>
+    public DifficultyConfigsHolderSO? Presets { get; init; }
 
     /// <summary>A window that takes the pictures which the game asks its cameras for.</summary>
     public Host? Studio { get; init; }

@@ -133,6 +133,7 @@ public class HeadlessGame : HeadlessWorld
             Settings = ServiceSettings.Load(folder),
             IsDistribution = options.IsDistribution,
             OtherServices = [new Replacements(options.ReplaceServices)],
+            OtherPresets = options.Presets,
         };
         var host = new HeadlessHost { Locale = options.Locale, Studio = options.Studio };
         host.UtcNow = options.UtcNow ?? host.UtcNow;

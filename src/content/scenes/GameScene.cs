@@ -16,16 +16,16 @@ public static class GameScene
 {
     public const string Name = "Game";
 
-    public static void Build()
+    public static void Build(DremmickGame game)
     {
         Physics.Layers = Layers.Matrix;
         var root = new Node("Game");
         root.Add<BotWardrobe>();
-        root.Add(new SceneContainer { Installers = Installers(root) });
+        root.Add(new SceneContainer { Installers = Installers(root, game) });
     }
 
     // Services initialise, tick and are disposed in this order, so each comes after those it needs.
-    private static Installer[] Installers(Node root) =>
+    private static Installer[] Installers(Node root, DremmickGame game) =>
         [
             new GameInstaller(root.Add<GameEventsComponent>()),
             new LocalizationInstaller(FallbackFonts.MainFonts, FallbackFonts.Sources),
@@ -37,7 +37,7 @@ public static class GameScene
             new DebugInfoInstaller(
                 new() { IsDebugViewEnabled = !CloudBuildManifestFactory.Create().IsDistributionBuild() }
             ),
-            new DifficultyControlInstaller(DifficultyTuning.Presets, DifficultyTuning.Rotation),
+            new DifficultyControlInstaller(game.OtherPresets ?? DifficultyTuning.Presets, DifficultyTuning.Rotation),
             new SlimeInstaller
             {
                 Templates = SlimeTemplates.All,

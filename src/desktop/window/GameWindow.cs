@@ -15,6 +15,9 @@ public sealed record WindowOptions
 
     /// <summary>Runs frames as fast as they come, for measuring.</summary>
     public bool Uncapped { get; init; }
+
+    /// <summary>Moves the world on by so much each frame, however long that took, so that a run can be repeated.</summary>
+    public float? FrameSeconds { get; init; }
 }
 
 /// <summary>The game's window: it shows a world, plays its sound and feeds it the player's input.</summary>
@@ -26,6 +29,7 @@ public sealed class GameWindow : Host, IDisposable
 {
     private readonly NetworkProbe _network = new();
     private readonly bool _uncapped;
+    private readonly float? _frameSeconds;
     private readonly NativeWindow _window;
     private readonly Renderer _renderer;
     private readonly EventPump _events;
@@ -37,7 +41,7 @@ public sealed class GameWindow : Host, IDisposable
     {
         options ??= new WindowOptions();
         Machine.KeepHeap();
-        _uncapped = options.Uncapped;
+        (_uncapped, _frameSeconds) = (options.Uncapped, options.FrameSeconds);
         _window = new NativeWindow(options);
         _renderer = new Renderer(new Gpu(_window.Gl));
         _events = new EventPump(_window);
@@ -129,7 +133,7 @@ public sealed class GameWindow : Host, IDisposable
         _window.SetVerticalSync(_uncapped ? 0 : world.Application.VerticalSyncCount);
         NativeWindow.LetScreenSleep(world.Application.ScreenMaySleep);
 
-        var seconds = _pacer.Lap();
+        var seconds = _frameSeconds ?? _pacer.Lap();
         world.Step(seconds);
 
         // Opened late, because looking for a device would hold up the first picture.

@@ -19,6 +19,9 @@ public sealed class Curve
     /// <summary>Eases out of the first key and into the last, and never overshoots a key.</summary>
     public static Curve Smooth(params (float At, float Value)[] keys) => new(keys, smooth: true);
 
+    public Curve Times(float factor) =>
+        new([.. _keys.Select(key => (key.At, key.Value * factor))], smooth: _slopes is not null);
+
     public float Evaluate(float at)
     {
         if (!(at > _keys[0].At))

@@ -26,6 +26,7 @@ public static class SplashScreen
     {
         var canvas = Canvas.Create(SplashComponent.CanvasName, sortingOrder: (int)ScreenLayer.Splash);
         var splash = canvas.Child("Splash").Blocking();
+        splash.Add<SplashWitness>();
         var scenery = splash.AddImage("Scenery", TitleArt.Scenery());
         Cast(splash);
 
