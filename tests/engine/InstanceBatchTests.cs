@@ -15,7 +15,7 @@ public sealed class InstanceBatchTests : IDisposable
     {
         var tray = new Node("Tray");
         MeshView[] views = [Add(0), Add(1), Add(2), Add(3), Add(4, tray)];
-        _game.Step();
+        _game.Run(1);
 
         views[0].Node.Active = false;
         views[1].Material = _blue;
@@ -32,6 +32,29 @@ public sealed class InstanceBatchTests : IDisposable
         _game.Step();
         Assert.Equal([3, 7, 24], Places(_red));
         Assert.Empty(Places(_blue));
+    }
+
+    [Fact]
+    public void A_view_that_moves_leaves_the_still_ones_alone_and_joins_them_when_it_stops()
+    {
+        var (_, flying) = (Add(0), Add(1));
+        _game.Run(1);
+        var still = _game.World.Stage.Batches.All[0].Still;
+        Fly();
+        var version = still.Version;
+
+        for (var frame = 0; frame < 60; frame++)
+            Fly();
+        Assert.Equal((version, 1), (still.Version, still.Stances.Length));
+
+        _game.Run(1);
+        Assert.Equal(2, still.Stances.Length);
+
+        void Fly()
+        {
+            flying.Node.Position += Vector3.Right;
+            _game.Step();
+        }
     }
 
     [Fact]
@@ -66,7 +89,7 @@ public sealed class InstanceBatchTests : IDisposable
             .. _game
                 .World.Stage.Batches.All.ToArray()
                 .Where(batch => batch.Material == material)
-                .SelectMany(batch => batch.Stances.ToArray())
+                .SelectMany(batch => batch.Still.Stances.ToArray().Concat(batch.Moving.Stances.ToArray()))
                 .Select(stance => stance.ToWorld.M41)
                 .Order(),
         ];

@@ -56,7 +56,7 @@ public static class SlimeTemplates
         var isPlayers = kind is Kind.Player or Kind.Runner;
         var takesPickups = kind is not Kind.Boss;
         var isInArena = kind is Kind.Player or Kind.Bot;
-        var droplet = isInArena ? Motes.Droplet : Motes.RoundDroplet;
+        var droplet = isInArena ? Motes.Droplet : Motes.Droplet;
         var config = isPlayers ? SlimeTuning.Player : SlimeTuning.Bot;
         var body = root.Add(new SphereCollider { Centre = BodyCentre, Radius = BodyRadius });
         var detector = new Node("Detector", root) { Layer = Layers.SlimeDetector };

@@ -29,10 +29,12 @@ internal sealed class CanvasPainter
     }
 
     public bool PaintedNothing => _list.Batches.IsEmpty;
+    public bool HidesStage => _list.HidesStage;
 
-    public void Paint(UiSystem canvases, Letterbox box)
+    public void Prepare(UiSystem canvases, Letterbox box) => canvases.Paint(_list, box.PixelScale);
+
+    public void Paint(Letterbox box)
     {
-        canvases.Paint(_list, box.PixelScale);
         if (PaintedNothing)
             return;
 

@@ -11,6 +11,7 @@ internal sealed class Gpu
 
     // Dragging the window's corner leaves a trail of sizes that nobody will ask for again.
     private const int FilmIdleFrames = 2;
+    private const int RowIdleFrames = 60;
 
     public Gpu(GL gl)
     {
@@ -18,6 +19,7 @@ internal sealed class Gpu
         IsSoftware = gl.GetStringS(StringName.Renderer).Contains("llvmpipe");
         Instances = new GpuBuffer(gl, BufferTargetARB.ArrayBuffer);
         Meshes = new(mesh => new GpuMesh(this, mesh), (_, idle) => idle > AssetIdleFrames);
+        StillRows = new(_ => new StillCopies(gl), (_, idle) => idle > RowIdleFrames);
         Films = new(size => new Film(gl, size.Width, size.Height), (_, idle) => idle > FilmIdleFrames);
         Textures = new(
             texture => new GpuTexture(this, texture),
@@ -39,6 +41,7 @@ internal sealed class Gpu
     public GpuCache<Mesh, GpuMesh> Meshes { get; }
     public GpuCache<Texture, GpuTexture> Textures { get; }
     public GpuCache<(int Width, int Height), Film> Films { get; }
+    public GpuCache<(InstanceRow Row, Camera Camera), StillCopies> StillRows { get; }
 
     public void Switch(EnableCap feature, bool on)
     {
@@ -59,5 +62,6 @@ internal sealed class Gpu
         Meshes.EndFrame();
         Textures.EndFrame();
         Films.EndFrame();
+        StillRows.EndFrame();
     }
 }

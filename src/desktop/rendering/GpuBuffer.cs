@@ -7,12 +7,16 @@ internal sealed class GpuBuffer(GL gl, BufferTargetARB target) : IDisposable
 {
     private readonly uint _handle = gl.GenBuffer();
 
+    /// <summary>The number of items that it was last filled with.</summary>
+    public int Count { get; private set; }
+
     /// <summary>Replaces the contents. Drawing that is under way keeps the old ones, so nothing waits.</summary>
     public void Fill<T>(ReadOnlySpan<T> items, BufferUsageARB usage = BufferUsageARB.StaticDraw)
         where T : unmanaged
     {
         gl.BindBuffer(target, _handle);
         gl.BufferData(target, items, usage);
+        Count = items.Length;
     }
 
     /// <summary>Feeds consecutive inputs of the vertex shader, each from so many floats of every record.</summary>

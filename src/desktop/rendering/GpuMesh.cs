@@ -32,21 +32,20 @@ internal sealed class GpuMesh : IDisposable
 
         Upload(BufferTargetARB.ElementArrayBuffer, mesh.Indices);
         Upload(BufferTargetARB.ArrayBuffer, mesh.Vertices).Feed(0, [3, 3, 2, 4, 2]);
-        gpu.Instances.Feed(FirstInstanceInput, [4, 4, 4, 4], perInstance: true);
         foreach (var (index, shape) in mesh.BlendShapes.Index())
             Upload<Vector3>(BufferTargetARB.ArrayBuffer, shape.Offsets).Feed(FirstBlendShapeInput + index, [3]);
     }
 
-    public unsafe void Draw(ReadOnlySpan<Instance> instances)
+    public unsafe void Draw(GpuBuffer instances)
     {
-        _gpu.Instances.Fill(instances, BufferUsageARB.StreamDraw);
         _gpu.Gl.BindVertexArray(_layout);
+        instances.Feed(FirstInstanceInput, [4, 4, 4, 4], perInstance: true);
         _gpu.Gl.DrawElementsInstanced(
             PrimitiveType.Triangles,
             _indexCount,
             DrawElementsType.UnsignedInt,
             null,
-            (uint)instances.Length
+            (uint)instances.Count
         );
     }
 

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Dremmick.Desktop;
@@ -12,8 +11,6 @@ internal sealed class GroundShadows
     private const float Spread = 1.25f;
     private const float HalvedAtRadiiHigh = 5;
 
-    private readonly List<Instance> _instances = [];
-
     public Material Material { get; } =
         new()
         {
@@ -22,24 +19,17 @@ internal sealed class GroundShadows
             Texture = new PaintedTexture(TextureSize, TextureSize, PaintDisc),
         };
 
-    public ReadOnlySpan<Instance> Instances => CollectionsMarshal.AsSpan(_instances);
-
-    public void Reset(Color color)
-    {
-        Material.Color = color;
-        _instances.Clear();
-    }
-
-    public void Cast(in Stance caster, in Frustum frustum)
+    /// <summary>The shadow under something, if it casts one that can be seen.</summary>
+    public static Instance? Under(in Stance caster, in Frustum frustum)
     {
         var position = caster.ToWorld.Translation;
         var disc = new Sphere(position with { Y = 0 }, caster.Shadow * Spread);
         var isUnderground = caster.Bounds.Centre.Y + caster.Bounds.Radius < 0;
-        if (isUnderground || !frustum.Touches(disc))
-            return;
+        if (caster.Shadow <= 0 || isUnderground || !frustum.Touches(disc))
+            return null;
 
         var strength = 1 / (1 + Math.Max(position.Y, 0) / (caster.Shadow * HalvedAtRadiiHigh));
-        _instances.Add(Square.Place(disc.Centre, Square.FacingUp, 2 * disc.Radius, Color.White.WithAlpha(strength)));
+        return Square.Place(disc.Centre, Square.FacingUp, 2 * disc.Radius, Color.White.WithAlpha(strength));
     }
 
     private static void PaintDisc(SKCanvas canvas)

@@ -10,6 +10,7 @@ internal sealed class Renderer(Gpu gpu)
 
     private readonly StagePainter _stage = new(gpu);
     private readonly CanvasPainter _canvases = new(gpu);
+    private Camera? _lastCamera;
 
     /// <returns>Whether there was anything to draw.</returns>
     public bool Draw(World world, Letterbox box)
@@ -17,14 +18,19 @@ internal sealed class Renderer(Gpu gpu)
         foreach (var camera in world.Stage.Cameras)
             Film(world.Stage, camera);
 
+        _canvases.Prepare(world.Canvases, box);
         var main = world.Stage.MainCamera;
-        var film = main is null ? null : Expose(world.Stage, main, box.Width, box.Height);
+
+        // A new camera's view is drawn even if it is hidden, so that it is ready by the time the splash lifts.
+        var isWanted = !_canvases.HidesStage || main != _lastCamera;
+        var film = main is not null && isWanted ? Expose(world.Stage, main, box.Width, box.Height) : null;
+        _lastCamera = main;
         gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, Window);
         if (film is null || box.HasBars)
             gpu.Clear(Color.Black);
         film?.Develop(Window, box.X, box.Y);
 
-        _canvases.Paint(world.Canvases, box);
+        _canvases.Paint(box);
         gpu.EndFrame();
         return film is not null || !_canvases.PaintedNothing;
     }

@@ -18,6 +18,9 @@ internal readonly record struct Shot(Mesh Mesh, Material Material, Pass Pass, fl
     public int First { get; init; }
     public int Count { get; init; }
 
+    /// <summary>Holds its copies if they are on the graphics card already.</summary>
+    public GpuBuffer? Kept { get; init; }
+
     // Near solids first, which spares shading what they hide; far glass first, which is how it blends.
     public int CompareTo(Shot other) => Order.CompareTo(other.Order);
 
@@ -25,16 +28,20 @@ internal readonly record struct Shot(Mesh Mesh, Material Material, Pass Pass, fl
 }
 
 /// <summary>What one camera sees of the stage, in the order to draw it.</summary>
-internal sealed class ShotList
+internal sealed class ShotList(Gpu gpu)
 {
     private readonly List<Shot> _shots = [];
     private readonly List<Instance> _instances = [];
+    private readonly List<Instance> _movingShadows = [];
     private readonly GroundShadows _shadows = new();
+    private readonly Sighting _sighting = new();
     private Frustum _frustum;
     private Vector3 _eye;
     private int _taken;
 
     public ReadOnlySpan<Shot> Shots => CollectionsMarshal.AsSpan(_shots);
+
+    private Shot ShadowShot => new(Square.Mesh, _shadows.Material, Pass.Shadows, 0, Vector4.Zero);
 
     public ReadOnlySpan<Instance> InstancesOf(in Shot shot) =>
         CollectionsMarshal.AsSpan(_instances).Slice(shot.First, shot.Count);
@@ -43,7 +50,8 @@ internal sealed class ShotList
     {
         _shots.Clear();
         _instances.Clear();
-        _shadows.Reset(stage.ShadowColor);
+        _movingShadows.Clear();
+        _shadows.Material.Color = stage.ShadowColor;
         (_frustum, _eye, _taken) = (camera.Frustum, camera.Node.Position, 0);
 
         foreach (var view in stage.Meshes)
@@ -55,8 +63,11 @@ internal sealed class ShotList
         stage.Batches.Update();
         foreach (var batch in stage.Batches.All)
         {
-            if (camera.Draws(batch.Layer))
-                AddMeshes(batch.Mesh, batch.Material, batch.Stances, Vector4.Zero);
+            if (!camera.Draws(batch.Layer))
+                continue;
+
+            AddMeshes(batch.Mesh, batch.Material, batch.Moving.Stances, Vector4.Zero);
+            AddStill(batch, gpu.StillRows[(batch.Still, camera)]);
         }
 
         foreach (var view in stage.Particles)
@@ -65,8 +76,8 @@ internal sealed class ShotList
                 AddParticles(view, material, camera.Node.Rotation);
         }
 
-        _instances.AddRange(_shadows.Instances);
-        Take(new Shot(Square.Mesh, _shadows.Material, Pass.Shadows, 0, Vector4.Zero));
+        _instances.AddRange(_movingShadows);
+        Take(ShadowShot);
         _shots.Sort(static (a, b) => a.CompareTo(b));
     }
 
@@ -74,23 +85,23 @@ internal sealed class ShotList
 
     private void AddMeshes(Mesh mesh, Material material, ReadOnlySpan<Stance> stances, Vector4 blendShares)
     {
-        var distance = 0f;
-        foreach (ref readonly var stance in stances)
-        {
-            if (stance.Shadow > 0)
-                _shadows.Cast(stance, _frustum);
-            if (!_frustum.Touches(stance.Bounds))
-                continue;
-
-            _instances.Add(Instance.At(stance.ToWorld, Color.White));
-
-            // A solid counts by its far side, so that a ground or a sky comes after what stands before it.
-            var (centre, radius) = stance.Bounds;
-            distance = Vector3.Distance(_eye, centre) + (material.Transparent ? 0 : radius);
-        }
-
-        Take(new Shot(mesh, material, PassOf(material), distance, blendShares));
+        _sighting.Look(stances, _frustum);
+        _instances.AddRange(_sighting.Bodies);
+        _movingShadows.AddRange(_sighting.Shadows);
+        Take(new Shot(mesh, material, PassOf(material), DistanceTo(_sighting.Bounds, material), blendShares));
     }
+
+    private void AddStill(InstanceBatch batch, StillCopies copies)
+    {
+        copies.CatchUp(batch.Still, _frustum, _sighting);
+        var distance = DistanceTo(copies.Bounds, batch.Material);
+        Take(new Shot(batch.Mesh, batch.Material, PassOf(batch.Material), distance, Vector4.Zero), copies.Bodies);
+        Take(ShadowShot, copies.Shadows);
+    }
+
+    // A solid counts by its far side, so that a ground or a sky comes after what stands before it.
+    private float DistanceTo(Sphere bounds, Material material) =>
+        Vector3.Distance(_eye, bounds.Centre) + (material.Transparent ? 0 : bounds.Radius);
 
     private void AddParticles(ParticleView view, Material material, Quaternion cameraRotation)
     {
@@ -121,5 +132,11 @@ internal sealed class ShotList
         if (_instances.Count > _taken)
             _shots.Add(shot with { First = _taken, Count = _instances.Count - _taken });
         _taken = _instances.Count;
+    }
+
+    private void Take(Shot shot, GpuBuffer kept)
+    {
+        if (kept.Count > 0)
+            _shots.Add(shot with { First = _taken, Count = kept.Count, Kept = kept });
     }
 }

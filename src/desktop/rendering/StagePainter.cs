@@ -15,7 +15,7 @@ internal sealed class StagePainter(Gpu gpu)
     private static readonly Vector3 DefaultToSun = new Vector3(-0.4f, 0.85f, -0.35f).Normalized;
 
     private readonly Dictionary<Finish, Shader> _shaders = [];
-    private readonly ShotList _list = new();
+    private readonly ShotList _list = new(gpu);
     private int _trianglesWaiting;
 
     /// <summary>What sets one build of the surface shader apart from the next.</summary>
@@ -24,7 +24,8 @@ internal sealed class StagePainter(Gpu gpu)
         bool Textured,
         bool Transparent,
         bool Fogged,
-        bool BlendShapes
+        bool BlendShapes,
+        bool Ball
     );
 
     public void Paint(Stage stage, Camera camera)
@@ -48,6 +49,7 @@ internal sealed class StagePainter(Gpu gpu)
             HandOver(shot);
         }
 
+        SmoothByAlpha(false);
         gpu.Gl.DepthMask(true);
         gpu.Gl.Disable(EnableCap.DepthTest);
         gpu.Gl.Disable(EnableCap.CullFace);
@@ -69,6 +71,7 @@ internal sealed class StagePainter(Gpu gpu)
         shader.Use();
         shader.Set("worldToClip", WorldToClip(camera));
         shader.Set("eye", camera.Node.Position);
+        shader.Set("cameraUp", camera.Node.Rotation.Turn(Vector3.Up));
         shader.Set("toGlint", camera.Node.Rotation.Turn(GlintSide));
         shader.Set("toSun", -sun?.Node.Forward ?? DefaultToSun);
         shader.Set("sunColor", Rgb(sun?.Color ?? Color.White));
@@ -82,6 +85,7 @@ internal sealed class StagePainter(Gpu gpu)
         var material = shot.Material;
         gpu.Switch(EnableCap.Blend, material.Transparent);
         gpu.Switch(EnableCap.CullFace, !material.Transparent);
+        SmoothByAlpha(shot.Mesh.IsBall);
         gpu.Gl.DepthMask(!material.Transparent);
         if (material.Texture is { } texture)
             gpu.Textures[texture].Bind();
@@ -91,7 +95,16 @@ internal sealed class StagePainter(Gpu gpu)
         shader.Set("tiling", material.Tiling);
         shader.Set("blendShares", shot.BlendShares);
         shader.Set("pullToEye", shot.Pass is Pass.Shadows or Pass.OnGround ? GroundClearance : 0);
-        gpu.Meshes[shot.Mesh].Draw(_list.InstancesOf(shot));
+        if (shot.Kept is null)
+            gpu.Instances.Fill(_list.InstancesOf(shot), BufferUsageARB.StreamDraw);
+        gpu.Meshes[shot.Mesh].Draw(shot.Kept ?? gpu.Instances);
+    }
+
+    // Unlike blending, this needs no order: each sample is either wholly the ball's or left alone.
+    private void SmoothByAlpha(bool on)
+    {
+        gpu.Switch(EnableCap.SampleAlphaToCoverage, on);
+        gpu.Switch(EnableCap.SampleAlphaToOne, on);
     }
 
     // A software renderer fills pixels on its other threads only once it is told to. Telling it every so often lets
@@ -110,7 +123,14 @@ internal sealed class StagePainter(Gpu gpu)
     {
         var (material, blended) = (shot.Material, shot.Mesh.BlendShapes.Count > 0);
         var fogged = stage.FogEnabled && stage.Fog.End > stage.Fog.Start && !material.IgnoresFog;
-        var finish = new Finish(material.Shading, material.Texture is not null, material.Transparent, fogged, blended);
+        var finish = new Finish(
+            material.Shading,
+            material.Texture is not null,
+            material.Transparent,
+            fogged,
+            blended,
+            shot.Mesh.IsBall
+        );
         if (!_shaders.TryGetValue(finish, out var shader))
             _shaders[finish] = shader = new Shader(gpu.Gl, "surface", Switches(finish));
         return shader;
@@ -127,5 +147,7 @@ internal sealed class StagePainter(Gpu gpu)
             yield return "FOGGED";
         if (finish.BlendShapes)
             yield return "BLEND_SHAPES";
+        if (finish.Ball)
+            yield return "BALL";
     }
 }

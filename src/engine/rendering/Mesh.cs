@@ -23,7 +23,23 @@ public sealed class Mesh(Vertex[] vertices, int[] indices, params BlendShape[] b
     public ReadOnlySpan<Vertex> Vertices => vertices;
     public ReadOnlySpan<int> Indices => indices;
     public IReadOnlyList<BlendShape> BlendShapes => blendShapes;
-    public Sphere Bounds { get; } = Enclose(vertices);
+    public Sphere Bounds { get; private init; } = Enclose(vertices);
+
+    /// <summary>Made by <see cref="Ball"/>.</summary>
+    public bool IsBall { get; private init; }
+
+    /// <summary>A ball for things seen by the hundred: one square that turns to the eye and is shaded as if round.</summary>
+    /// <remarks>It takes a solid material without a texture. Its corners lie at the centre, and spread by their uv.</remarks>
+    public static Mesh Ball(Vector3 centre, float radius)
+    {
+        return new([Corner(-1, 1), Corner(1, 1), Corner(1, -1), Corner(-1, -1)], [0, 1, 2, 0, 2, 3])
+        {
+            Bounds = new Sphere(centre, radius),
+            IsBall = true,
+        };
+
+        Vertex Corner(float x, float y) => new(centre, Vector3.Up, new Vector2(x, y) * radius);
+    }
 
     private static Sphere Enclose(Vertex[] vertices)
     {

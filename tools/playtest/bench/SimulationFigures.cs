@@ -51,7 +51,14 @@ internal static class SimulationFigures
     private static double ArenaCost(Veteran veteran, int seed, DifficultyConfigsHolderSO? presets)
     {
         using var folder = veteran.Copy();
-        using var game = HeadlessGame.Launch(new() { Seed = seed, DataFolder = folder.Path, Presets = presets });
+        using var game = HeadlessGame.Launch(
+            new()
+            {
+                Seed = seed,
+                DataFolder = folder.Path,
+                Presets = presets,
+            }
+        );
         var (player, meter) = (new RoundPlayer(game.World, seed: seed), new Meter(game));
         player.PlayUntil(() => player.IsInArena, () => game.Step());
         player.PlayToEndOfArena(meter.Step);

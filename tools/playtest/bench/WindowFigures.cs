@@ -29,7 +29,9 @@ internal static class WindowFigures
         var start = launches.Select(launch => launch.GameSeconds).Median();
         var bareStart = launches.Select(launch => launch.BareSeconds).Median();
         var bareMemory = launches.Select(launch => launch.Bare.PeakMebibytes).Median();
-        Samples.Explain($"{frames.Length} busy frames: median {median:0.00} ms, p99 {p99:0.00} ms; a quad {floor:0.00} ms");
+        Samples.Explain(
+            $"{frames.Length} busy frames: median {median:0.00} ms, p99 {p99:0.00} ms; a quad {floor:0.00} ms"
+        );
         Samples.Explain($"the menu after {start:0.000} s; a bare window after {bareStart:0.000} s");
         Samples.Explain($"at most {busy.PeakMebibytes:0} MiB; a bare window {bareMemory:0} MiB");
 

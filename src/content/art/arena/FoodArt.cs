@@ -7,7 +7,7 @@ public static class FoodArt
 
     private static readonly Color[] Colors = [Palette.Pink, Palette.Blue, Palette.Gold, Palette.Violet, Palette.Orange];
 
-    public static Mesh Mesh { get; } = Solids.Bead(Radius).Moved(0, Radius, 0).ToMesh();
+    public static Mesh Mesh { get; } = Mesh.Ball(Vector3.Up * Radius, Radius);
 
     public static IReadOnlyList<Material> Materials { get; } =
     [.. Colors.Select(color => new Material { Color = color, Gloss = 1.2f })];

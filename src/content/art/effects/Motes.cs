@@ -7,11 +7,7 @@ public static class Motes
 {
     private const int Pixels = 128;
 
-    public static Mesh Droplet { get; } = Solids.Bead(0.5f).ToMesh();
-
-    /// <summary>For the duel, whose cameras come close and from the side.</summary>
-    public static Mesh RoundDroplet { get; } = Solids.Ball(0.5f, sides: 16).ToMesh();
-
+    public static Mesh Droplet { get; } = Mesh.Ball(Vector3.Zero, radius: 0.5f);
     public static Material Wet { get; } = new() { Gloss = 1.2f };
 
     public static Material Disc { get; } = Picture((canvas, white) => canvas.DrawCircle(0, 0, 0.95f, white));

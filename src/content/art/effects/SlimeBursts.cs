@@ -17,7 +17,7 @@ public static class SlimeBursts
 
     /// <summary>Has no burst of its own: the game says how many droplets fly.</summary>
     public static ParticleEmitter Damage(Node slime) =>
-        slime.AddEmitter("Damage", 0.4f, Droplets(RoundDroplet), Spray([], speed: (2.5f, 5)));
+        slime.AddEmitter("Damage", 0.4f, Droplets(Droplet), Spray([], speed: (2.5f, 5)));
 
     /// <inheritdoc cref="Damage"/>
     /// <remarks>Flat discs, because the game gives it the runner trail's material.</remarks>

@@ -38,7 +38,7 @@ public static class Solids
         );
     }
 
-    /// <summary>A cheap ball for things seen by the hundred: truly round only from the cameras' side, above and behind.</summary>
+    /// <summary>A cheap ball for scenery that is seen many times over: truly round only from the cameras' side, above and behind.</summary>
     public static Shape Bead(float radius) =>
         Lathe(14, (0, -1), (0.97f, -0.26f), (0.9f, 0.43f), (0, 1))
             .Map(vertex => vertex with { Normal = vertex.Position.Normalized })

@@ -93,8 +93,15 @@ void main()
     cover = texel.a;
 #endif
 
-#if defined(LIT) || defined(JELLY)
     vec3 n = normalize(surfaceNormal), v = normalize(toEye);
+    float share = 1.0;
+#ifdef BALL
+    float outwards = length(surfaceNormal);
+    n = surfaceNormal / max(outwards, 1.0) + v * sqrt(max(1.0 - outwards * outwards, 0.0));
+    share = clamp((1.0 - outwards) / length(dFdx(surfaceNormal)) + 0.5, 0.0, 1.0);
+#endif
+
+#if defined(LIT) || defined(JELLY)
 #ifdef TRANSPARENT
     n = gl_FrontFacing ? n : -n;
     albedo /= max(cover, 1e-3);
@@ -115,11 +122,12 @@ void main()
 #endif
 
 #if defined(BUBBLE)
-    vec4 film = bubble(albedo, ownColor.a, normalize(surfaceNormal), normalize(toEye));
+    vec4 film = bubble(albedo, ownColor.a, n, v);
     pixel = vec4(film.rgb, 1.0) * film.a;
 #elif defined(TRANSPARENT)
     pixel = vec4(albedo, cover) * clamp(ownColor.a, 0.0, 1.0);
 #else
-    pixel = vec4(albedo, 1.0);
+    // The alpha of a ball says what share of the pixel's samples it covers.
+    pixel = vec4(albedo, share);
 #endif
 }

@@ -20,6 +20,9 @@ internal sealed class Raster
     /// <summary>Painted with fewer pixels than were asked for.</summary>
     public bool IsCapped { get; init; }
 
+    /// <summary>Nothing shows through it anywhere.</summary>
+    public bool IsOpaque { get; init; }
+
     public int LastFrame { get; set; }
 }
 
@@ -95,6 +98,7 @@ internal sealed class RasterCache
                 new Vector2(ink.Width, ink.Height) / pixels
             ),
             IsCapped = cap < 1,
+            IsOpaque = IsOpaque(bitmap),
         };
     }
 
@@ -126,6 +130,10 @@ internal sealed class RasterCache
                 _rasters.Remove(key);
         }
     }
+
+    // The alpha is the last byte of a pixel, and so the highest.
+    private static bool IsOpaque(SKBitmap bitmap) =>
+        !MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).ContainsAnyExceptInRange(0xFF000000, uint.MaxValue);
 
     private static SKRectI InkOf(SKBitmap bitmap)
     {

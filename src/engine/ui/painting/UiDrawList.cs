@@ -19,8 +19,13 @@ public sealed class UiDrawList
 
     public ReadOnlySpan<UiBatch> Batches => CollectionsMarshal.AsSpan(_batches);
 
-    public void Clear()
+    /// <summary>The first quad is opaque and fills the display, so that nothing behind the canvases shows.</summary>
+    public bool HidesStage { get; private set; }
+
+    /// <param name="behindBackdrop">The next quad will hide all that came before it.</param>
+    public void Clear(bool behindBackdrop = false)
     {
+        HidesStage = behindBackdrop;
         _vertices.Clear();
         _batches.Clear();
     }

@@ -3,6 +3,8 @@ namespace Dremmick.Engine;
 /// <summary>Turns the graphics of a frame into quads, leaving out whatever could not be seen.</summary>
 internal sealed class UiPainter
 {
+    private const float Rounding = 0.01f;
+
     private readonly RasterCache _cache = new();
     private UiDrawList _list = null!;
     private float _pixelScale;
@@ -49,6 +51,9 @@ internal sealed class UiPainter
         if (snaps)
             frame = Snapped(frame, key.Pixels);
 
+        if (raster.IsOpaque && fill is not { Amount: < 1 } && FillsDisplay(frame, tint))
+            _list.Clear(behindBackdrop: true);
+
         // Half a pixel of the gutter smooths an edge in motion; an enlarged backdrop must not fade into it.
         var fringe = new Vector2(
             raster.IsCapped ? -0.5f
@@ -86,6 +91,13 @@ internal sealed class UiPainter
         tint.A * _layer.Alpha >= Color.Faintest
         && box is { Width: > 0, Height: > 0 }
         && frame.Bounds.Intersect(_layer.Clip) is { Width: > 0, Height: > 0 };
+
+    private bool FillsDisplay(Frame frame, Color tint) =>
+        tint.A * _layer.Alpha >= 1
+        && frame.IsUpright
+        && frame.Bounds.Intersect(_layer.Clip).Grown(new Vector2(Rounding)) is var seen
+        && seen.Contains(Vector2.Zero)
+        && seen.Contains(Display.Size);
 
     /// <param name="area">The part of the frame that is drawn, as shares of it.</param>
     /// <param name="uv">The texture's coordinates from that part's bottom left corner to its top right.</param>
