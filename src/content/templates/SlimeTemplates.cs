@@ -56,7 +56,6 @@ public static class SlimeTemplates
         var isPlayers = kind is Kind.Player or Kind.Runner;
         var takesPickups = kind is not Kind.Boss;
         var isInArena = kind is Kind.Player or Kind.Bot;
-        var droplet = isInArena ? Motes.Droplet : Motes.Droplet;
         var config = isPlayers ? SlimeTuning.Player : SlimeTuning.Bot;
         var body = root.Add(new SphereCollider { Centre = BodyCentre, Radius = BodyRadius });
         var detector = new Node("Detector", root) { Layer = Layers.SlimeDetector };
@@ -79,8 +78,8 @@ public static class SlimeTemplates
             SkinnedMeshRenderer = wardrobe[0].SkinnedMeshComponent.SkinnedMeshRenderer,
             SlimeVisibleHandlers = [.. wardrobe.Select(Watch)],
             Crown = LeaderCrown.AddTo(looks),
-            EatFx = SlimeBursts.Eat(root, droplet),
-            MergeFx = SlimeBursts.Death(root, droplet),
+            EatFx = SlimeBursts.Eat(root),
+            MergeFx = SlimeBursts.Death(root),
             TrailFx = SlimeAuras.Trail(root),
             GainFx = isPlayers ? SlimeBursts.Gain(root) : null,
             DamageFx = isPlayers ? SlimeBursts.Damage(root) : null,

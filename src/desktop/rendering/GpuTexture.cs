@@ -27,13 +27,15 @@ internal sealed unsafe class GpuTexture : IDisposable
 
         if (source is AtlasTexture atlas)
         {
+            // Most of a new page is unused, and reading that would make the system find memory for it.
+            Upload(pixels: 0);
             atlas.TakeChanges();
-            Upload(atlas.Bitmap);
+            Patch(atlas.Bitmap, atlas.Used);
             return;
         }
 
         using var bitmap = source is PaintedTexture painted ? painted.Paint() : source.NewBitmap();
-        Upload(bitmap);
+        Upload(bitmap.GetPixels());
         _gl.GenerateMipmap(Flat);
     }
 
@@ -86,17 +88,17 @@ internal sealed unsafe class GpuTexture : IDisposable
             _gl.TexParameter(Flat, TextureParameterName.TextureMaxAnisotropy, Anisotropy);
     }
 
-    private void Upload(SKBitmap bitmap) =>
+    private void Upload(nint pixels) =>
         _gl.TexImage2D(
             Flat,
             0,
             InternalFormat.Rgba8,
-            (uint)bitmap.Width,
-            (uint)bitmap.Height,
+            (uint)_source.Width,
+            (uint)_source.Height,
             0,
             PixelFormat.Rgba,
             PixelType.UnsignedByte,
-            (void*)bitmap.GetPixels()
+            (void*)pixels
         );
 
     private void Patch(SKBitmap bitmap, SKRectI area)

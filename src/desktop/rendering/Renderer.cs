@@ -19,12 +19,7 @@ internal sealed class Renderer(Gpu gpu)
             Film(world.Stage, camera);
 
         _canvases.Prepare(world.Canvases, box);
-        var main = world.Stage.MainCamera;
-
-        // A new camera's view is drawn even if it is hidden, so that it is ready by the time the splash lifts.
-        var isWanted = !_canvases.HidesStage || main != _lastCamera;
-        var film = main is not null && isWanted ? Expose(world.Stage, main, box.Width, box.Height) : null;
-        _lastCamera = main;
+        var film = ExposeMain(world.Stage, box);
         gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, Window);
         if (film is null || box.HasBars)
             gpu.Clear(Color.Black);
@@ -38,7 +33,7 @@ internal sealed class Renderer(Gpu gpu)
     public void Film(Stage stage, Camera camera)
     {
         if (camera.Target is { IsDisposed: false } target)
-            gpu.Textures[target].Receive(Expose(stage, camera, target.Width, target.Height));
+            gpu.Textures[target].Receive(Expose(gpu.Films[(target.Width, target.Height)], stage, camera));
     }
 
     public SKBitmap Read(RenderTexture texture) => gpu.Textures[texture].Read();
@@ -57,9 +52,21 @@ internal sealed class Renderer(Gpu gpu)
         return bitmap;
     }
 
-    private Film Expose(Stage stage, Camera camera, int width, int height)
+    private Film? ExposeMain(Stage stage, Letterbox box)
     {
-        var film = gpu.Films[(width, height)];
+        if (stage.MainCamera is not { } camera)
+            return null;
+
+        // Asked for under a page too, or it would be freed and made again. A new camera's view is drawn even if it
+        // is hidden, so that it is ready by the time the splash lifts.
+        var film = gpu.Films[(box.Width, box.Height)];
+        var isWanted = !_canvases.HidesStage || camera != _lastCamera;
+        _lastCamera = camera;
+        return isWanted ? Expose(film, stage, camera) : null;
+    }
+
+    private Film Expose(Film film, Stage stage, Camera camera)
+    {
         film.Load();
         _stage.Paint(stage, camera);
         return film;

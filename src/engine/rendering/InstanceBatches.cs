@@ -21,6 +21,12 @@ public sealed class InstanceRow
 
     internal ReadOnlySpan<MeshView> Views => CollectionsMarshal.AsSpan(_views);
 
+    internal void Reserve(int views)
+    {
+        _views.EnsureCapacity(views);
+        _stances.EnsureCapacity(views);
+    }
+
     internal void Add(MeshView view)
     {
         view.Seat = new Seat(this, _views.Count, Time.Frame);
@@ -55,6 +61,13 @@ public sealed class InstanceBatch(Mesh mesh, Material material, int layer)
 
     internal bool IsEmpty => Moving.Stances.IsEmpty && Still.Stances.IsEmpty;
 
+    // Room is made now, so that coming to rest allocates nothing.
+    internal void Admit(MeshView view)
+    {
+        Moving.Add(view);
+        Still.Reserve(Still.Stances.Length + Moving.Stances.Length);
+    }
+
     internal void LayToRest()
     {
         for (var i = Moving.Views.Length - 1; i >= 0; i--)
@@ -85,7 +98,7 @@ public sealed class InstanceBatches
             view.Seat.Row?.RemoveAt(view.Seat.Index);
             view.Seat = default;
             if (view is { IsRunning: true, Mesh: { } mesh, Material: { } material })
-                BatchFor(mesh, material, view.Node.Layer).Moving.Add(view);
+                BatchFor(mesh, material, view.Node.Layer).Admit(view);
         }
 
         _changed.Clear();

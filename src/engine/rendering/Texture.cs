@@ -41,7 +41,10 @@ public sealed class AtlasTexture(int width, int height) : Texture(width, height)
     /// <summary>RGBA bytes, multiplied by their alpha.</summary>
     public SKBitmap Bitmap { get; } = new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
-    public void MarkChanged(SKRectI area) => _changed = _changed.IsEmpty ? area : SKRectI.Union(_changed, area);
+    /// <summary>The area that was ever drawn into.</summary>
+    public SKRectI Used { get; private set; }
+
+    public void MarkChanged(SKRectI area) => (_changed, Used) = (Joined(_changed, area), Joined(Used, area));
 
     /// <summary>The area drawn into since the last call.</summary>
     public SKRectI TakeChanges()
@@ -49,6 +52,8 @@ public sealed class AtlasTexture(int width, int height) : Texture(width, height)
         (var changed, _changed) = (_changed, SKRectI.Empty);
         return changed;
     }
+
+    private static SKRectI Joined(SKRectI area, SKRectI more) => area.IsEmpty ? more : SKRectI.Union(area, more);
 }
 
 /// <summary>A texture that a camera draws into. Its pixels live with the renderer until it is disposed.</summary>

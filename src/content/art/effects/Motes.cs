@@ -35,7 +35,7 @@ public static class Motes
         return node.Add(emitter);
     }
 
-    public static ParticleView Droplets(Mesh droplet) => new() { Mesh = droplet, Material = Wet };
+    public static ParticleView Droplets() => new() { Mesh = Droplet, Material = Wet };
 
     public static ParticleView InAir(Material picture) => new() { Material = picture };
 

@@ -12,12 +12,12 @@ public static class SlimeBursts
     private static readonly ParticleBurst[] Many = [new(26)];
     private static readonly EmitterShape Fountain = EmitterShape.Cone(65, radius: 0.4f);
 
-    public static ParticleEmitter Eat(Node slime, Mesh droplet) =>
-        slime.AddEmitter("Eat", 0.5f, Droplets(droplet), Spray(Few, speed: (1.8f, 3)));
+    public static ParticleEmitter Eat(Node slime) =>
+        slime.AddEmitter("Eat", 0.5f, Droplets(), Spray(Few, speed: (1.8f, 3)));
 
     /// <summary>Has no burst of its own: the game says how many droplets fly.</summary>
     public static ParticleEmitter Damage(Node slime) =>
-        slime.AddEmitter("Damage", 0.4f, Droplets(Droplet), Spray([], speed: (2.5f, 5)));
+        slime.AddEmitter("Damage", 0.4f, Droplets(), Spray([], speed: (2.5f, 5)));
 
     /// <inheritdoc cref="Damage"/>
     /// <remarks>Flat discs, because the game gives it the runner trail's material.</remarks>
@@ -37,12 +37,12 @@ public static class SlimeBursts
     }
 
     /// <summary>Switched off, with the splat as its first child. The game sets speed, life, fall and the splat's size.</summary>
-    public static ParticleEmitter Death(Node slime, Mesh droplet)
+    public static ParticleEmitter Death(Node slime)
     {
         var droplets = slime.AddEmitter(
             "Death",
             0,
-            Droplets(droplet),
+            Droplets(),
             new ParticleEmitter
             {
                 Duration = Instant,
