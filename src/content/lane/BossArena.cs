@@ -94,6 +94,7 @@ public static class BossArena
                 CameraRootBossTransform = bossRoot,
                 CameraTargetGroup = both,
                 BossWonTargetGroup = boss,
+                CameraDistanceDependency = Curve.Linear((1, 8), (4, 20)),
             }
         );
     }

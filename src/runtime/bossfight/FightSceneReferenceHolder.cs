@@ -21,5 +21,6 @@ public abstract class FightSceneReferenceHolder : Component
     public required Node CameraRootPlayerTransform { get; init; }
 
     public required Node CameraRootBossTransform { get; init; }
+    public Node CameraRootInitialTransform => InitialCameraObject.Parent!;
     public Node MainTransform => Node;
 }

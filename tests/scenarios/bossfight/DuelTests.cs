@@ -77,6 +77,39 @@ public sealed class DuelTests
     }
 
     [Fact]
+    public void A_review_is_asked_for_after_every_win_and_never_after_a_defeat()
+    {
+        using var game = TestGame.InMenu(seconds: TestGame.ShortRound);
+
+        foreach (var (wins, requests) in new[] { (true, 1), (false, 1), (true, 2) })
+        {
+            game.RunOutOfTime(player: wins ? 5000 : 1, boss: wins ? 1 : 20_000);
+            game.RunLane(Fights.Recklessly);
+            if (wins)
+                game.Tap("Boss skin offer/Pass");
+            game.RunUntilShown("Final rating");
+
+            Assert.Equal(requests, game.Reported("Made an attempt to show review.").Count);
+            game.TakeReward();
+            game.RunUntilMenu();
+        }
+    }
+
+    [Fact]
+    public void A_lane_that_has_stopped_no_longer_listens_to_the_controls()
+    {
+        using var game = Fights.AtTheStart();
+        var mover = game.Player.RequireModule<RunnerSlimeMover>();
+
+        game.Resolve<RunnerController>().Stop();
+        game.Press(new(400, 500));
+        game.Move(new(600, 500));
+        game.Run(0.5f);
+
+        Assert.Equal((0, Vector3.Zero), (mover.VelocityY, game.Player.Transform.Position));
+    }
+
+    [Fact]
     public void The_lanes_take_turns_and_leave_nothing_behind()
     {
         using var game = TestGame.InMenu(seconds: TestGame.ShortRound);

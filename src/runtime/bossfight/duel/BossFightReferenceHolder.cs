@@ -10,6 +10,11 @@ public sealed class BossFightReferenceHolder : FightSceneReferenceHolder
 
     /// <summary>One target: the boss.</summary>
     public required TargetGroup BossWonTargetGroup { get; init; }
+
+    /// <summary>The distance of a camera that frames no group, over the size of the slime it looks at.</summary>
+    public required Curve CameraDistanceDependency { get; init; }
+
+    public Node CameraFollowTransform => CameraTargetGroup.Node;
 }
 
 /// <summary>Who fights a duel, and where.</summary>

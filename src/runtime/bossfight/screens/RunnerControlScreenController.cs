@@ -50,7 +50,7 @@ public sealed class RunnerControlScreenControllerImpl(UiReferenceHolder ui)
 
     public void Dispose()
     {
-        _input.Detach();
+        _input.Dispose();
         Holder.RunnerScreenInputHandlerReferenceHolder.PointerDown -= HideGuide;
     }
 

@@ -10,7 +10,9 @@ public interface RunnerInputHandler
     event RunnerDragDelegate? Drag;
 }
 
-public sealed class RunnerInputHandlerImpl(RunnerScreenInputHandlerReferenceHolder area) : RunnerInputHandler
+public sealed class RunnerInputHandlerImpl(RunnerScreenInputHandlerReferenceHolder area)
+    : RunnerInputHandler,
+        IDisposable
 {
     /// <summary>Where the finger was last seen; none while it is up.</summary>
     private Vector2? _finger;
@@ -34,6 +36,8 @@ public sealed class RunnerInputHandlerImpl(RunnerScreenInputHandlerReferenceHold
         area.Drag -= OnDrag;
         _finger = null;
     }
+
+    public void Dispose() => Detach();
 
     private Vector2 Track(PointerEvent pointer) => (_finger = pointer.Position / Display.Size).Value;
 
