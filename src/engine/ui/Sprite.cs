@@ -12,5 +12,8 @@ public sealed class Sprite(Vector2 size, Action<SKCanvas, SKSize> paint)
     /// <summary>Painted to the size of its box, as a panel is, rather than scaled into it, as an icon is.</summary>
     public bool FillsBox { get; init; }
 
+    /// <summary>Shown any larger, it is stretched. Soft light loses nothing by that, and is slow to paint.</summary>
+    public float MostPixels { get; init; } = 1_500_000;
+
     public void Paint(SKCanvas canvas, SKSize box) => paint(canvas, box);
 }

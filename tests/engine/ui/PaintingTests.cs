@@ -89,6 +89,23 @@ public sealed class PaintingTests : UiTest
         Assert.Equal(100, _paintings);
     }
 
+    [Fact]
+    public void Pictures_of_all_sizes_share_the_room_beside_a_backdrop_without_overlapping()
+    {
+        int[] heights = [1900, 1200, 700, 400, 240, 140, 80, 40, 700, 80];
+        foreach (var height in heights)
+            Root.AddImage("Panel", CountedSprite(fillsBox: true)).Sized(1000, height);
+
+        Paint();
+
+        Assert.Equal(1, _list.Batches.Length);
+        var places = _list.Vertices.ToArray().Chunk(4).Select(quad => Rect.Between(quad[1].Uv, quad[3].Uv)).ToList();
+        Assert.All(
+            places,
+            place => Assert.Single(places, other => other.Intersect(place) is { Width: > 0, Height: > 0 })
+        );
+    }
+
     private void Paint(int frames = 1)
     {
         for (var frame = 0; frame < frames; frame++)

@@ -3,6 +3,9 @@ namespace Dremmick.Content;
 /// <summary>Light to put behind a prize. The icons are white, to be tinted.</summary>
 public static class Lights
 {
+    /// <summary>Few enough to be painted within the frame that opens a screen, in a window of any size.</summary>
+    private const float SkyPixels = 270 * 480;
+
     public static readonly Sprite Glow = Pen.Icon(pen => pen.Glow(Form.Disc(50, 50, 50), 50, 50, 50, Color.White));
 
     public static readonly Sprite Sunburst = Pen.Icon(pen =>
@@ -19,7 +22,11 @@ public static class Lights
     /// <summary>A whole screen's ground, with its rays painted in: one layer costs half as much to draw as two.</summary>
     /// <param name="sunHeight">Where the rays meet, as a share of the height from the bottom.</param>
     public static Sprite Sky(Color color, float sunHeight) =>
-        Pen.Sheet((pen, width, height) => PaintSky(pen, width, height, color, sunHeight));
+        new(Display.Size, (canvas, box) => PaintSky(new Pen(canvas), box.Width, box.Height, color, sunHeight))
+        {
+            FillsBox = true,
+            MostPixels = SkyPixels,
+        };
 
     internal static void PaintSky(Pen pen, float width, float height, Color color, float sunHeight)
     {

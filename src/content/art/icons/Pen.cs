@@ -93,13 +93,6 @@ public sealed class Pen(SKCanvas canvas)
         return this;
     }
 
-    /// <summary>Another sheet, as the ground of this one.</summary>
-    public Pen Underlay(Sprite sheet, float width, float height)
-    {
-        sheet.Paint(canvas, new SKSize(width, height));
-        return this;
-    }
-
     internal static SKPaint Stroke(float width) =>
         new()
         {

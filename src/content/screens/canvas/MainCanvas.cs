@@ -26,7 +26,7 @@ public static class MainCanvas
                 SettingsScreenReferenceHolder = SettingsScreen.Build(canvas),
                 TransitionScreenReferenceHolder = GooCurtain.Build(canvas),
                 BoostersUiReferenceHolder = BoosterPanel.Build(menu.Canvas, PickupTester.Build(canvas)),
-                SkinShopReferenceHolder = SkinShopScreen.Build(canvas),
+                SkinShopReferenceHolder = SkinShopScreen.Build(canvas, menu.SkinShopButton),
                 BossFightScreenReferenceHolder = BossBanner.Build(canvas),
                 RunnerControlScreenReferenceHolder = RunnerControls.Build(canvas),
                 BossWonScreenReferenceHolder = VictoryScreen.Build(canvas),

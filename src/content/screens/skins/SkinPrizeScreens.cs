@@ -51,16 +51,16 @@ public static class SkinPrizeScreens
 
         var reveal = Canvas.Create("Skin reveal", page.Canvas.Node);
         var backdrop = reveal.Backdrop(Palette.Blue, sunHeight: 0.56f);
-        return new SkinUnlockHolder
+        var prize = AddPrize(
+            reveal.SafeArea(),
+            backdrop,
+            FixedText.RewardSkinUnlocked,
+            FixedText.RewardSkinClaim,
+            FixedText.RewardSkinNoThanks
+        );
+        return new SkinUnlockHolder(prize)
         {
             Canvas = reveal,
-            Prize = AddPrize(
-                reveal.SafeArea(),
-                backdrop,
-                FixedText.RewardSkinUnlocked,
-                FixedText.RewardSkinClaim,
-                FixedText.RewardSkinNoThanks
-            ),
             RewardIcons = rewardIcons,
             SkinProgress = panel.Node,
             RootCanvasGroup = panel,
@@ -101,17 +101,16 @@ public static class SkinPrizeScreens
         var cheer = prize.Child("Cheer").Sized(0).At(Anchor.Top, y: -800).Hidden();
         cheer.ConfettiBurst();
         cheer.SparkleBurst();
-        return new SkinPrizeHolder
-        {
-            CanvasGroup = prize,
-            FadeCanvasGroup = backdrop.Node.Add<CanvasGroup>(),
-            RewardImage = picture,
-            SkipButton = skip,
-            RewardButton = take,
-            SkinRootTransform = prize.Node,
-            SkinTransform = skin,
-            Particles = cheer,
-        };
+        return new SkinPrizeHolder(
+            CanvasGroup: prize,
+            FadeCanvasGroup: backdrop.Node.Add<CanvasGroup>(),
+            RewardImage: picture,
+            SkipButton: skip,
+            RewardButton: take,
+            SkinRootTransform: prize.Node,
+            SkinTransform: skin,
+            Particles: cheer
+        );
     }
 
     private static ShowHideAnimationSetting Wobble()

@@ -14,10 +14,12 @@ public static class SkinShopScreen
 
     private static readonly Color SheetColor = Color.Hex(0x3B2C8A);
 
-    public static SkinShopReferenceHolder Build(UiNode canvas)
+    public static SkinShopReferenceHolder Build(UiNode canvas, Button showButton)
     {
         var shop = Ui.Screen("Skin shop", ScreenLayer.SkinShop, canvas).Canvas;
-        var background = shop.AddImage("Background", Pen.Sheet(PaintShowroom)).Blocking();
+        var background = shop.AddImage("Background", Lights.Sky(Palette.Violet, sunHeight: 0.73f)).Blocking();
+        var podium = shop.AddImage("Podium", Pen.Sheet(PaintPodium)).Sized(600, 280).At(Anchor.Top, y: -PodiumDepth);
+        podium.Node.Add(new Podium(background));
         var preview = shop.Child("Preview", new Image()).Sized(700).At(Anchor.Top, y: 208 - PodiumDepth);
         var stage = new SkinStage();
 
@@ -40,11 +42,20 @@ public static class SkinShopScreen
                 Canvas = shop,
                 SkinShopTabReferenceHolderComponents =
                 [
-                    AddTab(tabBar, scroller, FixedText.Epic, Palette.Gem, Icons.Gem, x: 256),
-                    AddTab(tabBar, scroller, FixedText.Common, Palette.Gold, Icons.PlayBadge, x: -256),
+                    AddTab(tabBar, scroller, SkinShopCurrency.Gems, FixedText.Epic, Palette.Gem, Icons.Gem, x: 256),
+                    AddTab(
+                        tabBar,
+                        scroller,
+                        SkinShopCurrency.RewardedAd,
+                        FixedText.Common,
+                        Palette.Gold,
+                        Icons.PlayBadge,
+                        x: -256
+                    ),
                 ],
                 GetGemsButton = gems,
                 CloseButton = back,
+                ShowButton = showButton,
                 ItemTemplate = SkinTile.Template,
                 RenderCamera = stage.Camera,
                 DisplaySlime = stage.Slime,
@@ -72,6 +83,7 @@ public static class SkinShopScreen
     private static SkinShopTabReferenceHolder AddTab(
         UiNode bar,
         ScrollView scroller,
+        SkinShopCurrency currency,
         FixedText title,
         Color color,
         Sprite icon,
@@ -91,6 +103,7 @@ public static class SkinShopScreen
         return button.Node.Add(
             new SkinShopTabReferenceHolderComponent
             {
+                CurrencyType = currency,
                 ChoseTabButton = button,
                 InactiveImage = Look("Closed", Palette.Dusk, TextStyles.Quiet, sunk: 20),
                 ActiveImage = Look("Open", color, TextStyles.Heading, sunk: 0),
@@ -108,16 +121,23 @@ public static class SkinShopScreen
         }
     }
 
-    private static void PaintShowroom(Pen pen, float width, float height)
+    private static void PaintPodium(Pen pen, float width, float height)
     {
         const float Thickness = 44;
-        var (x, y) = (width / 2, PodiumDepth);
+        var (x, y) = (width / 2, height / 2);
         var top = Form.Oval(x, y, 290, 84);
         var drum = top | top.Moved(0, Thickness) | Form.Box(x - 290, y, 580, Thickness);
-        pen.Underlay(Lights.Sky(Palette.Violet, sunHeight: 0.73f), width, height)
-            .Ink(drum, 8)
+        pen.Ink(drum, 8)
             .Blend(drum, Palette.Gold, Palette.Gold.Darker(0.35f))
             .Blend(top, Palette.Lilac, Palette.Cream)
             .Flat(Form.Oval(x, y, 262, 70) - Form.Oval(x, y + 1, 254, 65), Palette.Lilac);
+    }
+
+    /// <summary>Fades with the background, of which it is a part.</summary>
+    private sealed class Podium(Image background) : Component, AfterFrame
+    {
+        private Image Picture => field ??= Node.Get<Image>()!;
+
+        public void LateTick() => Picture.Color = background.Color;
     }
 }

@@ -41,12 +41,17 @@ internal sealed class SkinStage
     {
         private static readonly int[] Sizes = [SkinPortraits.SmallPixels, SkinShopGrid.PreviewPixels];
 
+        private RenderTextureCreator _photographer = null!;
+
+        [Inject]
+        public void Construct(RenderTextureCreator photographer) => _photographer = photographer;
+
         public void LateTick()
         {
             Enabled = false;
             camera.Node.Active = true;
             foreach (var pixels in Sizes)
-                new RenderTextureCreatorImpl().GetRenderTexture(camera, pixels, pixels).Dispose();
+                _photographer.GetRenderTexture(camera, pixels, pixels).Dispose();
             camera.Node.Active = false;
         }
     }

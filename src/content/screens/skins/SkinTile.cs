@@ -33,6 +33,7 @@ internal static class SkinTile
 
         var adPrice = Tag(face, "Ad price", Palette.Gold, width: 168);
         adPrice.Icon(Icons.PlayBadge, 70).At(Anchor.Centre, y: 3);
+        var ads = adPrice.Text("Count", TextStyles.Caption, width: 44).At(Anchor.Right, x: -28, y: 4);
 
         var gemPrice = Tag(face, "Gem price", Palette.Green, width: 168);
         gemPrice.Icon(Icons.Gem, 60).At(Anchor.Centre, x: -28, y: 3);
@@ -51,6 +52,7 @@ internal static class SkinTile
                 LockedShadow = locked.Node,
                 ChosenBorder = chosen.Node,
                 RewardedPriceObj = adPrice.Node,
+                RewardedCountText = ads,
                 GemsPriceObj = gemPrice.Node,
                 GemsPriceText = gems,
                 BossFightObj = bossPrice.Node,

@@ -13,10 +13,13 @@ internal sealed class AtlasPage
     private const int ShelfGrain = 8;
     private const float LoosestShelf = 1.5f;
 
-    private readonly List<(int Top, int Height, int Used)> _shelves = [];
+    private static readonly Shelf WholePage = new(Top: 0, Height: Side, Used: 0);
+
+    /// <summary>The lowest first.</summary>
+    private readonly List<Shelf> _shelves = [WholePage];
 
     public AtlasTexture Texture { get; } = new(Side, Side);
-    public bool IsEmpty => _shelves.Count == 0;
+    public bool IsEmpty => FilledArea == 0;
     public int FilledArea { get; private set; }
 
     /// <summary>The area of the pictures that the latest frame drew.</summary>
@@ -47,28 +50,29 @@ internal sealed class AtlasPage
     public void Clear()
     {
         _shelves.Clear();
+        _shelves.Add(WholePage);
         FilledArea = 0;
     }
 
     private SKRectI? Reserve(int width, int height)
     {
-        var shelfHeight = (height + ShelfGrain - 1) / ShelfGrain * ShelfGrain;
-        var index = _shelves.FindIndex(shelf =>
-            shelf.Height >= height && shelf.Height <= shelfHeight * LoosestShelf && shelf.Used + width <= Side
-        );
-
+        var index = _shelves.FindIndex(shelf => shelf.Height >= height && shelf.Used + width <= Side);
         if (index < 0)
-        {
-            var top = IsEmpty ? 0 : _shelves[^1].Top + _shelves[^1].Height;
-            if (top + shelfHeight > Side)
-                return null;
-
-            index = _shelves.Count;
-            _shelves.Add((top, shelfHeight, 0));
-        }
+            return null;
 
         var chosen = _shelves[index];
-        _shelves[index] = chosen with { Used = chosen.Used + width };
+        _shelves.RemoveAt(index);
+
+        // Dividing a tall shelf puts the room beside a backdrop to use, and a new page costs several frames.
+        var needed = (height + ShelfGrain - 1) / ShelfGrain * ShelfGrain;
+        var kept = chosen.Height > needed * LoosestShelf ? needed : chosen.Height;
+        _shelves.Add(new(chosen.Top, kept, chosen.Used + width));
+        if (kept < chosen.Height)
+            _shelves.Add(new(chosen.Top + kept, chosen.Height - kept, chosen.Used));
+
+        _shelves.Sort(static (a, b) => (a.Height, a.Top).CompareTo((b.Height, b.Top)));
         return SKRectI.Create(chosen.Used, chosen.Top, width, height);
     }
+
+    private readonly record struct Shelf(int Top, int Height, int Used);
 }

@@ -32,7 +32,6 @@ internal sealed class RasterCache
     private const int PageBudget = 3;
     private const int WorthReclaiming = AtlasPage.Side * AtlasPage.Side / 4;
     private const float LongestSide = AtlasPage.Side - 2 * AtlasPage.Gutter;
-    private const float MostPixels = 1_500_000;
 
     private readonly Dictionary<RasterKey, Raster> _rasters = [];
     private readonly List<AtlasPage> _pages = [];
@@ -71,7 +70,8 @@ internal sealed class RasterCache
     private Raster Paint(RasterKey key)
     {
         var asked = key.Pixels;
-        var cap = Math.Min(LongestSide / Math.Max(asked.X, asked.Y), MathF.Sqrt(MostPixels / (asked.X * asked.Y)));
+        var areaCap = MathF.Sqrt(key.Sprite.MostPixels / (asked.X * asked.Y));
+        var cap = Math.Min(LongestSide / Math.Max(asked.X, asked.Y), areaCap);
         var pixels = Vector2.Max(Vector2.One, Vector2.Truncate(asked * Math.Min(1, cap)));
         var picture = new PaintedTexture(
             (int)pixels.X,

@@ -9,6 +9,7 @@ public sealed class SkinShopInstaller(SlimesSkinMaterialConfig materials, SkinTe
         bind.Service<SkinShopContentSizeSetterImpl>();
         bind.Value(materials);
         bind.Service<SkinShopAnimatorImpl>();
+        bind.Service<RenderTextureCreatorImpl>();
         bind.Service<SkinShopSaveSystemImpl>();
         bind.Service<SkinShopPricesConfigImpl>();
         bind.Service<SkinShopSkinSetterImpl>();

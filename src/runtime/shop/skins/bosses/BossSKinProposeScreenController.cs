@@ -33,7 +33,7 @@ public sealed class BossSKinProposeScreenControllerImpl(
     public event Action? Hidden;
 
     private SkinPrize Prize => field ??= new(Holder.Prize, Holder.ShowHideAnimationSetting, Holder.GetSkinSetting);
-    private SkinPicture Picture => field ??= SkinPicture.Big(Holder.Prize.RewardImage, textures);
+    private SkinPicture Picture => field ??= SkinPicture.Big(Holder.SkinImage, textures);
 
     public void SetRewardSkin(int skinId) => _currentSkinId = skinId;
 
@@ -41,8 +41,8 @@ public sealed class BossSKinProposeScreenControllerImpl(
     {
         base.Show();
         Prize.Reset();
-        Holder.Prize.SkipButton.SetListener(sounds, () => Skip?.Invoke());
-        Holder.Prize.RewardButton.SetListener(sounds, () => AdReward?.Invoke());
+        Holder.SkipButton.SetListener(sounds, OnSkip);
+        Holder.RewardButton.SetListener(sounds, OnAdClock);
         Prize.SkinReward.Show();
         Prize.GetSkin.Show();
         Picture.Show(_currentSkinId);
@@ -70,6 +70,10 @@ public sealed class BossSKinProposeScreenControllerImpl(
         Picture.Release();
         Hidden?.Invoke();
     }
+
+    private void OnSkip() => Skip?.Invoke();
+
+    private void OnAdClock() => AdReward?.Invoke();
 }
 
 /// <summary>The scene's side of the offer of a boss's skin.</summary>
@@ -78,6 +82,20 @@ public interface BossSkinProposeScreenReferenceHolder : AnimatedScreenReferenceH
     SkinPrizeHolder Prize { get; }
     ShowHideAnimationSetting ShowHideAnimationSetting { get; }
     ShowHideAnimationSetting GetSkinSetting { get; }
+
+    CanvasGroup CanvasGroup => Prize.CanvasGroup;
+    CanvasGroup FadeCanvasGroup => Prize.FadeCanvasGroup;
+    Button SkipButton => Prize.SkipButton;
+    Button RewardButton => Prize.RewardButton;
+    UiNode SkinRootTransform => Prize.SkinRootTransform;
+    UiNode SkinTransform => Prize.SkinTransform;
+    Node Particles => Prize.Particles;
+
+    // The prize is all that this screen shows, so it is its root, and its picture the only one.
+    CanvasGroup RootCanvasGroup => CanvasGroup;
+    UiNode RootTransform => SkinRootTransform;
+    Image RewardImage => Prize.RewardImage;
+    Image SkinImage => RewardImage;
 }
 
 public sealed class BossSkinProposeScreenReferenceHolderComponent

@@ -35,8 +35,8 @@ public sealed class RewardSkinFillerImpl : RewardSkinFiller
         var showHide = reward.ShowHideAnimationSetting;
         (_screen, _bossSkins, _ads, _holder) = (screen, bossSkins, ads, reward.SkinUnlockHolder);
         _images = new(_holder, textures);
-        _root = new(_holder.Prize.FadeCanvasGroup, _holder.RootCanvasGroup, showHide, _holder.RootTransform);
-        _prize = new(_holder.Prize, showHide, reward.GetSkinSetting);
+        _root = new(_holder.FadeCanvasGroup, _holder.RootCanvasGroup, showHide, _holder.RootTransform);
+        _prize = new(_holder, showHide, reward.GetSkinSetting);
     }
 
     public void Initialize()
@@ -123,8 +123,8 @@ public sealed class RewardSkinFillerImpl : RewardSkinFiller
             _prize.SkinReward.Show();
             _holder.Canvas.Enabled = true;
         });
-        _holder.Prize.RewardButton.SetListener(AskForAd);
-        _holder.Prize.SkipButton.SetListener(CloseReveal);
+        _holder.RewardButton.SetListener(AskForAd);
+        _holder.SkipButton.SetListener(CloseReveal);
     }
 
     private void AskForAd()
@@ -152,7 +152,7 @@ public sealed class RewardSkinFillerImpl : RewardSkinFiller
         {
             ShowRoulette(true);
             _root.Show();
-            _holder.Prize.Particles.Active = false;
+            _holder.Particles.Active = false;
             _holder.Canvas.Enabled = false;
         });
     }

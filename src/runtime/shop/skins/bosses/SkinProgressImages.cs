@@ -47,7 +47,7 @@ internal sealed class SkinProgressImages(SkinUnlockHolder holder, SkinsTexturesC
     {
         Set(holder.OutlineImage, cutouts?.Silhouette);
         Set(holder.SkinImage, cutouts?.Coloured);
-        Set(holder.Prize.RewardImage, cutouts?.Coloured);
+        Set(holder.RewardImage, cutouts?.Coloured);
         holder.OutlineImage.Color = Color.Black;
         _cutouts?.Dispose();
         _cutouts = cutouts;

@@ -1,12 +1,13 @@
 namespace Quorrel.Games.Zintar.Runtime.Shop;
 
 /// <summary>The scene's side of the reward screen's skin progress, and of the reveal that follows it.</summary>
-public sealed class SkinUnlockHolder
+public sealed record SkinUnlockHolder : SkinPrizeHolder
 {
+    public SkinUnlockHolder(SkinPrizeHolder reveal)
+        : base(reveal) { }
+
     /// <summary>The reveal's.</summary>
     public required Canvas Canvas { get; init; }
-
-    public required SkinPrizeHolder Prize { get; init; }
 
     /// <summary>What the reward screen shows when there is no progress to show.</summary>
     public required Node RewardIcons { get; init; }

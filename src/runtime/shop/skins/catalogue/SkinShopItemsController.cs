@@ -109,11 +109,18 @@ public sealed class SkinShopItemsControllerImpl(
 
     private void BuyChoose(int id)
     {
-        if (!IsLocked(id))
+        if (IsLocked(id))
+            TryBuy(id);
+        else
             Choose(id);
-        else if (prices.GetCurrencyType(id) == SkinShopCurrency.RewardedAd)
+    }
+
+    private void TryBuy(int id)
+    {
+        var kind = prices.GetCurrencyType(id);
+        if (kind == SkinShopCurrency.RewardedAd)
             TryBuyForAd(id);
-        else if (prices.GetCurrencyType(id) == SkinShopCurrency.Gems)
+        else if (kind == SkinShopCurrency.Gems)
             TryBuyForGems(id);
     }
 

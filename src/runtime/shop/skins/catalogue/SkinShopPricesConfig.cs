@@ -14,7 +14,7 @@ public enum SkinShopCurrency
 }
 
 /// <summary>What every skin costs.</summary>
-public interface SkinShopPricesConfig
+public interface SkinShopPricesConfig : Initializable
 {
     int GetGemsPrice(int id);
 
@@ -23,15 +23,20 @@ public interface SkinShopPricesConfig
 
 public sealed class SkinShopPricesConfigImpl : SkinShopPricesConfig
 {
-    public int GetGemsPrice(int id) =>
-        id switch
-        {
-            >= 10 and <= 12 => 1,
-            13 => 2,
-            >= 14 and <= 16 => 3,
-            >= 17 and <= 21 => 4,
-            _ => 5,
-        };
+    private const int FirstPricedSkin = 10;
+    private const int DefaultPrice = 5;
+
+    private static readonly int[] PricesInOrder = [1, 1, 1, 2, 3, 3, 3, 4, 4, 4, 4, 4, 5];
+
+    private readonly Dictionary<int, int> _gemPrices = [];
+
+    public void Initialize()
+    {
+        foreach (var (index, price) in PricesInOrder.Index())
+            _gemPrices[FirstPricedSkin + index] = price;
+    }
+
+    public int GetGemsPrice(int id) => _gemPrices.GetValueOrDefault(id, DefaultPrice);
 
     public SkinShopCurrency GetCurrencyType(int id) =>
         id switch

@@ -14,11 +14,11 @@ public interface SkinsTexturesController
 
 public sealed class SkinsTexturesControllerImpl(SkinTexturesConfigsHolder holder) : SkinsTexturesController
 {
-    private readonly AssetLoader<RenderTexture> _bigSpritesLoader = new(
+    private readonly SpriteLoader _bigSpritesLoader = new(
         holder.Configs.Select(config => config.BigSpriteAssetReference)
     );
 
-    private readonly AssetLoader<RenderTexture> _smallSpritesLoader = new(
+    private readonly SpriteLoader _smallSpritesLoader = new(
         holder.Configs.Select(config => config.SmallSpriteAssetReference)
     );
 
@@ -30,6 +30,10 @@ public sealed class SkinsTexturesControllerImpl(SkinTexturesConfigsHolder holder
 
     public void ReleaseSmall(int id) => _smallSpritesLoader.ReleaseAsset(id);
 }
+
+/// <summary>The skins' images of one size, by the id of their skin.</summary>
+public sealed class SpriteLoader(IEnumerable<AssetReference<RenderTexture>> spritesList)
+    : AssetLoader<RenderTexture>(spritesList);
 
 /// <summary>Where one skin's two images are found.</summary>
 public sealed record SkinTexturesConfig(

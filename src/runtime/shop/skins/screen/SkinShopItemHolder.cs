@@ -5,6 +5,7 @@ public interface SkinShopItemHolder : SkinBonusBadge
 {
     Node Node { get; }
     Node RewardedPriceObj { get; }
+    Label RewardedCountText { get; }
     Node GemsPriceObj { get; }
     Label GemsPriceText { get; }
     Node BossFightObj { get; }
@@ -13,11 +14,18 @@ public interface SkinShopItemHolder : SkinBonusBadge
     Node ChosenBorder { get; }
     Button BuyChoose { get; }
     Image SlimeImage { get; }
+    Node BoosterPanel { get; }
+
+    /// <summary>In the order of <see cref="SkinBonusKind"/>.</summary>
+    IReadOnlyList<Node> BoosterIcons { get; }
+
+    Label BoosterText { get; }
 }
 
 public sealed class SkinShopItemHolderComponent : Component, SkinShopItemHolder
 {
     public required Node RewardedPriceObj { get; init; }
+    public required Label RewardedCountText { get; init; }
     public required Node GemsPriceObj { get; init; }
     public required Label GemsPriceText { get; init; }
     public required Node BossFightObj { get; init; }
@@ -27,10 +35,7 @@ public sealed class SkinShopItemHolderComponent : Component, SkinShopItemHolder
     public required Button BuyChoose { get; init; }
     public required Image SlimeImage { get; init; }
     public required Node BoosterPanel { get; init; }
-
-    /// <summary>In the order of <see cref="SkinBonusKind"/>.</summary>
     public required IReadOnlyList<Node> BoosterIcons { get; init; }
-
     public required Label BoosterText { get; init; }
 
     public void ShowBonus(SkinBonusKind kind, string text)

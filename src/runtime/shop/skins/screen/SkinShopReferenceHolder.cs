@@ -10,6 +10,10 @@ public interface SkinShopReferenceHolder : ScreenReferenceHolder
 
     Button GetGemsButton { get; }
     Button CloseButton { get; }
+
+    /// <summary>The menu's button that leads here.</summary>
+    Button ShowButton { get; }
+
     Node Panel { get; }
     Template<SkinShopItemHolder> ItemTemplate { get; }
     Camera RenderCamera { get; }
@@ -35,6 +39,7 @@ public sealed class SkinShopReferenceHolderComponent : ScreenReferenceHolderComp
     public required IReadOnlyList<SkinShopTabReferenceHolder> SkinShopTabReferenceHolderComponents { get; init; }
     public required Button GetGemsButton { get; init; }
     public required Button CloseButton { get; init; }
+    public required Button ShowButton { get; init; }
     public Node Panel => Canvas.Node;
     public required Template<SkinShopItemHolder> ItemTemplate { get; init; }
     public required Camera RenderCamera { get; init; }
@@ -58,6 +63,8 @@ public static class SkinShopTabs
 /// <summary>A tab's button with its two looks, and its page.</summary>
 public interface SkinShopTabReferenceHolder
 {
+    SkinShopCurrency CurrencyType { get; }
+    int TabIndex { get; }
     Node Tab { get; }
     Button ChoseTabButton { get; }
     Node ActiveImage { get; }
@@ -67,6 +74,8 @@ public interface SkinShopTabReferenceHolder
 
 public sealed class SkinShopTabReferenceHolderComponent : Component, SkinShopTabReferenceHolder
 {
+    public required SkinShopCurrency CurrencyType { get; init; }
+    public int TabIndex => CurrencyType == SkinShopCurrency.Gems ? SkinShopTabs.Epic : SkinShopTabs.Common;
     public Node Tab => ItemParent.Node;
     public required Button ChoseTabButton { get; init; }
     public required Node ActiveImage { get; init; }
