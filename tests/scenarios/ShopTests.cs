@@ -115,7 +115,7 @@ public sealed class ShopTests : IDisposable
         var button = Game.Screen.Find("No ads bundle/Buy");
         while (button.IsShown)
         {
-            Assert.False(button.Get<Button>()!.IsUsable);
+            Assert.False(button.Get<Button>()!.Interactable);
             Game.Step();
         }
     }

@@ -34,7 +34,8 @@ public sealed class ScreenDriver(World world)
 
     /// <summary>Whether a tap would reach a control of that name, and it is not disabled.</summary>
     public bool CanTap(string name) =>
-        Controls(name).Any(node => ReachablePoint(node) is not null && node.Get<Control>() is not { IsUsable: false });
+        Controls(name)
+            .Any(node => ReachablePoint(node) is not null && node.Get<Control>() is not { Interactable: false });
 
     /// <summary>Taps a control through the real hit test, scrolling to it first if need be.</summary>
     public void Tap(string name)

@@ -28,9 +28,6 @@ public sealed class Animator : Component
         }
     }
 
-    /// <summary>Goes on while game time stands still.</summary>
-    public bool RealTime { get; init; }
-
     /// <summary>The name of the state that it is in, if any.</summary>
     public string? State => _clip?.State.Name;
 
@@ -64,7 +61,7 @@ public sealed class Animator : Component
         _seen = true;
         if (!_settled)
         {
-            var step = (RealTime ? Time.RealDelta : Time.Delta) / Math.Max(state.Seconds, float.Epsilon);
+            var step = Time.Delta / Math.Max(state.Seconds, float.Epsilon);
             if (!PlayOn(state, Math.Min(step, 1)))
                 return;
         }

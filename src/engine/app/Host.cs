@@ -38,7 +38,7 @@ public sealed class HeadlessHost : Host
 {
     public DateTime UtcNow { get; set; } = new(2026, 1, 1, 12, 0, 0, DateTimeKind.Utc);
     public string Locale { get; init; } = "en";
-    public double RefreshRate { get; init; } = 60;
+    public double RefreshRate => 60;
     public Reachability Reachability { get; set; } = Reachability.LocalNetwork;
     public bool IsTyping { get; private set; }
     public string Clipboard { get; private set; } = "";

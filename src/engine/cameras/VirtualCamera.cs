@@ -13,9 +13,6 @@ public sealed class VirtualCamera : Component
     /// <summary>How long the view takes to glide here from the camera before; 0 cuts.</summary>
     public float BlendSeconds { get; init; }
 
-    /// <summary>What it turns towards. Without one it looks along its node.</summary>
-    public Node? LookAt { get; set; }
-
     /// <summary>What it keeps in the picture, by moving without turning. An empty group leaves it at its node.</summary>
     public TargetGroup? Group { get; set; }
 
@@ -25,10 +22,7 @@ public sealed class VirtualCamera : Component
     /// <summary>Once a frame, for as long as the camera has a part in the picture.</summary>
     internal Shot TakeShot(float aspect)
     {
-        var position = Node.Position;
-        var rotation = LookAt is { IsGone: false }
-            ? Quaternion.LookingAlong(LookAt.Position - position)
-            : Node.Rotation;
+        var (position, rotation) = (Node.Position, Node.Rotation);
         if (FollowGroup() is { } framed)
             position = framed.Centre - rotation.Turn(Vector3.Forward) * DistanceToFit(framed.Radius, aspect);
         return new Shot(position, rotation, FieldOfView);

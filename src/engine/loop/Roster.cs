@@ -8,8 +8,6 @@ public sealed class Roster<T>
     private int _gaps;
     private int _walks;
 
-    public int Count => _members.Count - _gaps;
-
     public void Add(T member) => _members.Add(member);
 
     public void Remove(T member)

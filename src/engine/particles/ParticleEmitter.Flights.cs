@@ -7,7 +7,7 @@ public sealed partial class ParticleEmitter
 
     private readonly Queue<Flight> _flights = [];
 
-    private Pose CurrentPose => new(Node.Position, Node.Rotation, ScalesWithNode ? Math.Abs(Node.WorldScale.X) : 1);
+    private Pose CurrentPose => new(Node.Position, Node.Rotation, Math.Abs(Node.WorldScale.X));
 
     /// <summary>Fills the list with the particles as they are now.</summary>
     internal void Describe(List<Particle> particles)
@@ -16,17 +16,17 @@ public sealed partial class ParticleEmitter
         if (_flights.Count == 0)
             return;
 
-        var (now, pose) = (Time.Now, CurrentPose);
-        var space = FollowsNode ? pose : Pose.Identity;
+        var now = Time.Now;
+        var space = FollowsNode ? CurrentPose : Pose.Identity;
         foreach (var flight in _flights)
         {
             var age = (float)(now - flight.Born);
             if (age < flight.Lifetime)
-                particles.Add(Describe(flight, age, space, pose.Position));
+                particles.Add(Describe(flight, age, space));
         }
     }
 
-    private Particle Describe(in Flight flight, float age, in Pose space, Vector3 centre)
+    private Particle Describe(in Flight flight, float age, in Pose space)
     {
         var life = age / flight.Lifetime;
         var coasted = Drag > 0 ? (1 - MathF.Exp(-Drag * age)) / Drag : age;
@@ -35,7 +35,7 @@ public sealed partial class ParticleEmitter
         position.Y -= flight.Gravity * fallen * space.Scale;
 
         return new Particle(
-            Vector3.Lerp(position, centre, Pull * life * life),
+            position,
             flight.Size * space.Scale * (SizeOverLife?.Evaluate(life) ?? 1),
             flight.Degrees + flight.Spin * age,
             flight.Color.WithAlpha(flight.Color.A * (AlphaOverLife?.Evaluate(life) ?? 1))

@@ -45,9 +45,6 @@ public sealed partial class ParticleEmitter
     /// <summary>The rate at which speed is lost: without gravity, a particle gets no farther than its speed over this.</summary>
     public float Drag { get; init; }
 
-    /// <summary>The share of the way to the emitter that a particle is drawn, faster and faster, in its life.</summary>
-    public float Pull { get; init; }
-
     /// <summary>A factor over the share of a particle's life that has passed.</summary>
     public Curve? SizeOverLife { get; init; }
 
@@ -56,7 +53,4 @@ public sealed partial class ParticleEmitter
 
     /// <summary>The particles travel with the node, instead of staying behind in the world.</summary>
     public bool FollowsNode { get; init; }
-
-    /// <summary>Shape, speed, size and fall grow with the node's scale.</summary>
-    public bool ScalesWithNode { get; init; } = true;
 }

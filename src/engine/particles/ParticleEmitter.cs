@@ -22,9 +22,6 @@ public sealed partial class ParticleEmitter : Component
     /// <summary>Starts a cycle afresh, here and in every running emitter below. Particles in the air stay.</summary>
     public void Play() => InBranch(Node, static emitter => emitter.Begin());
 
-    /// <summary>Ends the emitting, here and below, and lets the particles live out their time.</summary>
-    public void Stop() => InBranch(Node, static emitter => emitter.IsEmitting = false);
-
     /// <summary>Gives off particles now, whether it is playing or not.</summary>
     public void Emit(int count)
     {

@@ -17,10 +17,7 @@ public sealed class Body : Component
     /// <summary>Neither moved by its velocity nor pushed, though it still pushes others and meets triggers.</summary>
     public bool Kinematic { get; set; }
 
-    /// <summary>Between steps the node glides from the last step but one to the last, instead of jumping.</summary>
-    public bool Interpolated { get; set; } = true;
-
-    /// <summary>Where the last step left the body, which is a little ahead of an interpolated node.</summary>
+    /// <summary>Where the last step left the body, which is a little ahead of the node as it glides between steps.</summary>
     public Vector3 Position
     {
         get => IsRunning && Node.LocalPosition == _shown.Position ? ToWorld(_now.Position) : Node.Position;
@@ -92,7 +89,7 @@ public sealed class Body : Component
     internal void Interpolate(float progress)
     {
         FollowNode();
-        Show(Interpolated ? Pose.Between(_before, _now, progress) : _now);
+        Show(Pose.Between(_before, _now, progress));
     }
 
     protected override void OnEnable()

@@ -31,9 +31,6 @@ public abstract class Component
 
     public bool IsGone { get; private set; }
 
-    /// <summary>Takes the component off its node at the end of the frame.</summary>
-    public void Destroy() => Scenes.Condemn(this);
-
     /// <summary>Runs a routine's first step now and the rest frame by frame, until the node goes inactive.</summary>
     public void StartRoutine(IEnumerator steps)
     {

@@ -64,16 +64,14 @@ public partial class Node
     public T Add<T>()
         where T : Component, new() => Add(new T());
 
-    /// <summary>Moves the node under another, or with none to the root of its scene.</summary>
-    public void SetParent(Node? parent, bool keepWorldPose = true)
+    /// <summary>Moves the node under another, or with none to the root of its scene. It keeps its place in the world.</summary>
+    public void SetParent(Node? parent)
     {
         if (IsGone)
             return;
 
         var (position, rotation, scale) = (Position, Rotation, WorldScale);
         MoveTo(parent, Scene);
-        if (!keepWorldPose)
-            return;
 
         Position = position;
         Rotation = rotation;
@@ -99,8 +97,6 @@ public partial class Node
         Moved();
         RefreshActivity();
     }
-
-    internal void Remove(Component component) => _components.Remove(component);
 
     internal void End()
     {

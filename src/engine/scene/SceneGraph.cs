@@ -3,8 +3,7 @@ namespace Dremmick.Engine;
 /// <summary>The active scene, the nodes that outlive scenes, and the changes that wait for the end of the frame.</summary>
 public sealed class SceneGraph(IReadOnlyList<SceneDefinition> definitions)
 {
-    private readonly Queue<Node> _condemnedNodes = [];
-    private readonly Queue<Component> _condemnedComponents = [];
+    private readonly Queue<Node> _condemned = [];
     private readonly Queue<Component> _unwoken = [];
     private readonly Scene _kept = new("Kept");
     private SceneDefinition? _next;
@@ -52,13 +51,13 @@ public sealed class SceneGraph(IReadOnlyList<SceneDefinition> definitions)
         return _assemblies > 0;
     }
 
-    internal void Condemn(Node node) => _condemnedNodes.Enqueue(node);
-
-    internal void Condemn(Component component) => _condemnedComponents.Enqueue(component);
+    internal void Condemn(Node node) => _condemned.Enqueue(node);
 
     internal void Settle()
     {
-        DestroyCondemned();
+        while (_condemned.TryDequeue(out var node))
+            node.End();
+
         if (_next is not null)
             ChangeTo(_next);
     }
@@ -91,17 +90,5 @@ public sealed class SceneGraph(IReadOnlyList<SceneDefinition> definitions)
     {
         while (_unwoken.TryDequeue(out var component))
             component.Refresh();
-    }
-
-    private void DestroyCondemned()
-    {
-        while (_condemnedNodes.TryDequeue(out var node))
-            node.End();
-
-        while (_condemnedComponents.TryDequeue(out var component))
-        {
-            component.End();
-            component.Node.Remove(component);
-        }
     }
 }

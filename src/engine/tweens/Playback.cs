@@ -23,7 +23,6 @@ internal sealed class Playback
     public float Duration { get; set; }
     public float Delay { get; set; }
     public int Laps { get; set; }
-    public bool RealTime { get; set; }
     public Ease Ease { get; set; }
     public Curve? EaseCurve { get; set; }
     public Action? Completed { get; set; }
@@ -40,7 +39,7 @@ internal sealed class Playback
     {
         (_motion, _target, Duration) = (motion, target, duration);
         (_elapsed, _lap, Delay, Laps) = (0, 0, 0, 1);
-        _begun = _finished = IsOver = RealTime = false;
+        _begun = _finished = IsOver = false;
         (Ease, EaseCurve, Completed, Subject) = (Ease.OutQuad, null, null, null);
         Steps.Clear();
     }

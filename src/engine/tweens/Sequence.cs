@@ -34,9 +34,6 @@ public readonly struct Sequence
 
     public Sequence LoopedForever() => new(_whole.LoopedForever());
 
-    /// <inheritdoc cref="Tween.InRealTime"/>
-    public Sequence InRealTime() => new(_whole.InRealTime());
-
     /// <inheritdoc cref="Tween.OnComplete"/>
     public Sequence OnComplete(Action callback) => new(_whole.OnComplete(callback));
 

@@ -45,13 +45,6 @@ public readonly struct Tween
 
     public Tween LoopedForever() => Looped(Endless);
 
-    /// <summary>Goes on while game time stands still.</summary>
-    public Tween InRealTime()
-    {
-        Live?.RealTime = true;
-        return this;
-    }
-
     /// <summary>Runs after the last lap, and never for a tween that is killed.</summary>
     public Tween OnComplete(Action callback)
     {

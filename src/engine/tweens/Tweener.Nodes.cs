@@ -39,8 +39,6 @@ public sealed partial class Tweener
         (tween, share) => ((Action<float>)tween.Subject!)(Between(tween, share).X)
     );
 
-    public Tween Move(Node node, Vector3 to, float seconds) => Start(Moving, node, seconds, to.AsVector4());
-
     public Tween MoveLocal(Node node, Vector3 to, float seconds) => Start(MovingLocally, node, seconds, to.AsVector4());
 
     public Tween MoveLocalX(Node node, float x, float seconds) => Start(MovingSideways, node, seconds, new(x));

@@ -1,6 +1,6 @@
 namespace Dremmick.Engine;
 
-// The tweens of things on a canvas. That of a graphic or a group has its node for a target.
+// The tweens of things on a canvas. That of a graphic has its node for a target.
 public sealed partial class Tweener
 {
     private static readonly Motion Sliding = Slide((_, to) => to);
@@ -17,11 +17,6 @@ public sealed partial class Tweener
         (tween, share) => ((Graphic)tween.Subject!).Color = ColorOf(Between(tween, share))
     );
 
-    private static readonly Motion Fading = new(
-        tween => new Vector4(((CanvasGroup)tween.Subject!).Alpha),
-        (tween, share) => ((CanvasGroup)tween.Subject!).Alpha = Between(tween, share).X
-    );
-
     public Tween MoveAnchored(UiNode node, Vector2 to, float seconds) => Start(Sliding, node, seconds, to.AsVector4());
 
     public Tween MoveAnchoredX(UiNode node, float x, float seconds) => Start(SlidingAcross, node, seconds, new(x));
@@ -33,9 +28,6 @@ public sealed partial class Tweener
 
     public Tween Recolor(Graphic graphic, Color to, float seconds) =>
         Start(Recoloring, graphic.Node, seconds, Channels(to), subject: graphic);
-
-    public Tween Fade(CanvasGroup group, float alpha, float seconds) =>
-        Start(Fading, group.Node, seconds, new Vector4(alpha), subject: group);
 
     private static Motion Slide(Func<Vector2, Vector2, Vector2> merge) =>
         new(

@@ -35,13 +35,13 @@ public sealed partial class Tweener
 
     internal void Advance()
     {
-        var (game, real) = (Time.Delta, Time.RealDelta);
+        var seconds = Time.Delta;
 
         // Those started by a callback wait for the next frame.
         for (int i = 0, count = _playing.Count; i < count; i++)
         {
             if (_playing[i] is { IsOver: false } playback)
-                Advance(playback, playback.RealTime ? real : game);
+                Advance(playback, seconds);
         }
 
         Sweep();

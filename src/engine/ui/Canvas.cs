@@ -21,7 +21,7 @@ public sealed class Canvas : Widget
     protected override void OnDisable() => World.Current.Canvases.Remove(this);
 }
 
-/// <summary>Fades or locks its whole branch.</summary>
+/// <summary>Fades its whole branch. Presses pass through it while it is invisible.</summary>
 public sealed class CanvasGroup : Widget
 {
     public float Alpha
@@ -29,24 +29,6 @@ public sealed class CanvasGroup : Widget
         get;
         set => field = value.Clamped01;
     } = 1;
-
-    /// <summary>Off, the controls of the branch are disabled. They still keep presses from what lies beneath.</summary>
-    public bool Interactable
-    {
-        get;
-        set
-        {
-            if (field == value)
-                return;
-
-            field = value;
-            foreach (var control in Node?.GetInBranch<Control>() ?? [])
-                control.RefreshState();
-        }
-    } = true;
-
-    /// <summary>Off, presses pass through the branch, as they do while it is invisible.</summary>
-    public bool TakesPointer { get; set; } = true;
 
     internal bool IsInvisible => Alpha < Color.Faintest;
 }

@@ -3,8 +3,7 @@ using System.Runtime.InteropServices;
 namespace Dremmick.Engine;
 
 /// <summary>A node that can be seen, with what it inherits from the canvases, groups and masks above it.</summary>
-internal readonly record struct Layer(UiNode Node, int Order, int Sequence, float Alpha, Rect Clip, bool TakesPointer)
-    : IComparable<Layer>
+internal readonly record struct Layer(UiNode Node, int Order, int Sequence, float Alpha, Rect Clip) : IComparable<Layer>
 {
     public int CompareTo(Layer other) => (Order, Sequence).CompareTo((other.Order, other.Sequence));
 }
@@ -20,7 +19,7 @@ internal sealed class Layering
         foreach (var canvas in canvases)
         {
             if (canvas.IsOutermost)
-                Visit(new Layer(canvas.Node, canvas.SortingOrder, 0, 1, Display.Area, true));
+                Visit(new Layer(canvas.Node, canvas.SortingOrder, 0, 1, Display.Area));
         }
 
         var layers = CollectionsMarshal.AsSpan(_layers);
@@ -41,11 +40,7 @@ internal sealed class Layering
                     layer = layer with { Order = canvas.SortingOrder, Clip = Display.Area };
                     break;
                 case CanvasGroup { Enabled: true } group:
-                    layer = layer with
-                    {
-                        Alpha = layer.Alpha * group.Alpha,
-                        TakesPointer = layer.TakesPointer && group.TakesPointer,
-                    };
+                    layer = layer with { Alpha = layer.Alpha * group.Alpha };
                     break;
                 case Mask { Enabled: true }:
                     layer = layer with { Clip = layer.Clip.Intersect(node.ScreenRect) };

@@ -48,14 +48,7 @@ public sealed class UiNode(string name, Node? parent = null) : Node(name, parent
     public Vector2 OffsetMin
     {
         get => _anchoredPosition - _sizeDelta * _pivot;
-        set => SetOffsets(value, OffsetMax);
-    }
-
-    /// <summary>From the upper anchor to the top right corner.</summary>
-    public Vector2 OffsetMax
-    {
-        get => OffsetMin + _sizeDelta;
-        set => SetOffsets(OffsetMin, value);
+        set => SetOffsets(value, OffsetMin + _sizeDelta);
     }
 
     /// <summary>Setting it keeps the anchors.</summary>

@@ -39,7 +39,7 @@ public sealed class UiSystem
         {
             var node = layers[i].Node;
             var isTarget = node.BlocksPointer || node.Get<PointerHandler>() is Component { Enabled: true };
-            if (isTarget && layers[i].TakesPointer && layers[i].Clip.Contains(point) && node.Covers(point))
+            if (isTarget && layers[i].Clip.Contains(point) && node.Covers(point))
                 return node;
         }
 

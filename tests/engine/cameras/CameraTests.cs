@@ -52,7 +52,7 @@ public sealed class CameraTests : IDisposable
         ShotAt(10);
         _world.Step();
         var duel = ShotAt(110, blend: 1);
-        duel.LookAt = new Node("Boss") { Position = Vector3.Right * 200 };
+        duel.Node.Rotation = Quaternion.LookingAlong(Vector3.Right);
 
         _world.Run(0.1f);
         Assert.InRange(_camera.Node.Position.X, 11, 15);

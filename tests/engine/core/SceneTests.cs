@@ -36,7 +36,6 @@ public sealed class SceneTests
         parent.Destroy();
         parent.Destroy();
         spy.Node.Destroy();
-        spy.Destroy();
         Assert.False(parent.IsGone);
         world.Step(2);
 

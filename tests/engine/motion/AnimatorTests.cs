@@ -99,8 +99,7 @@ public sealed class AnimatorTests : IDisposable
     public void A_replacement_animator_starts_from_the_resting_pose()
     {
         _animator.Play("Idle", 0.5f);
-        _animator.Destroy();
-        _world.Step();
+        _animator.Enabled = false;
 
         _root.Add(new Animator { Controller = _animator.Controller }).Play("Idle", 0.5f);
 

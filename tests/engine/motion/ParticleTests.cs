@@ -67,10 +67,9 @@ public sealed class ParticleTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false, true, 0, 2)]
-    [InlineData(true, true, 5, 2)]
-    [InlineData(true, false, 5, 1)]
-    public void A_particle_flies_in_the_space_and_at_the_scale_asked_for(bool follows, bool scales, float x, float size)
+    [InlineData(false, 0)]
+    [InlineData(true, 5)]
+    public void A_particle_flies_in_the_space_asked_for_and_at_its_nodes_scale(bool follows, float x)
     {
         _node.LocalScale = new Vector3(2);
         var emitter = new ParticleEmitter
@@ -79,7 +78,6 @@ public sealed class ParticleTests : IDisposable
             StartSpeed = 4,
             GravityModifier = 1,
             FollowsNode = follows,
-            ScalesWithNode = scales,
         };
         _node.Add(emitter).Emit(1);
 
@@ -87,8 +85,8 @@ public sealed class ParticleTests : IDisposable
         _world.Run(0.5f);
 
         var particle = Assert.Single(_view.Particles);
-        Assert.Equal((x, size), (particle.Position.X, particle.Size));
-        Assert.Equal(0.774f * size, particle.Position.Y, 0.01f);
+        Assert.Equal((x, 2f), (particle.Position.X, particle.Size));
+        Assert.Equal(1.548f, particle.Position.Y, 0.01f);
     }
 
     [Fact]
@@ -111,10 +109,8 @@ public sealed class ParticleTests : IDisposable
             _world.Run(2);
             _ = _view.Particles;
         });
-        stream.Stop();
-        _world.Run(1.1f);
 
-        Assert.Equal((0, false), (allocated, stream.IsAlive));
+        Assert.Equal(0, allocated);
         Assert.Equal(new RandomSource(0).Value(), Chance.Value());
     }
 }

@@ -102,19 +102,18 @@ public sealed class TweenTests : IDisposable
     public void Tweens_of_different_properties_share_a_widget_until_its_node_is_killed()
     {
         var panel = new UiNode("Panel");
-        var (image, group) = (panel.Add<Image>(), panel.Add<CanvasGroup>());
+        var image = panel.Add<Image>();
         Tweens.MoveAnchoredX(panel, 4, 1);
         Tweens.MoveAnchoredY(panel, 8, 1);
         Tweens.Resize(panel, new Vector2(40, 80), 1);
         Tweens.Recolor(image, Color.Black, 1);
-        Tweens.Fade(group, 0, 1);
 
         _world.Run(0.5f);
         Tweens.Kill(panel);
         _world.Run(0.5f);
 
         Assert.Equal((new Vector2(3, 6), new Vector2(30, 60)), (panel.AnchoredPosition, panel.SizeDelta));
-        Assert.Equal((new Color(0.25f, 0.25f, 0.25f), 0.25f), (image.Color, group.Alpha));
+        Assert.Equal(new Color(0.25f, 0.25f, 0.25f), image.Color);
     }
 
     [Theory]
@@ -139,18 +138,18 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void A_jump_in_real_time_lands_while_the_game_stands_still_and_can_be_awaited()
+    public void A_jump_waits_while_the_game_stands_still_and_its_landing_can_be_awaited()
     {
         Time.Scale = 0;
-        var frozen = Tweens.Scale(_node, 2, 0.1f);
-        var landing = Await(Tweens.Jump(_node, new Vector3(4, 0, 0), height: 3, jumps: 2, 1).InRealTime());
+        var landing = Await(Tweens.Jump(_node, new Vector3(4, 0, 0), height: 3, jumps: 2, 1));
+        _world.Run(2);
+        Time.Scale = 1;
 
         _world.Run(0.25f);
         Assert.Equal(3, _node.Position.Y);
 
         _world.RunUntil(() => landing.IsCompleted);
         Assert.Equal(new Vector3(4, 0, 0), _node.Position);
-        Assert.True(frozen.IsActive);
 
         static async Task Await(Tween tween) => await tween.Ended();
     }

@@ -7,15 +7,15 @@ public sealed class PointerTests : UiTest
     {
         var raised = Canvas.Create("Raised", Root.Node, sortingOrder: 5);
         var group = raised.Node.Add<CanvasGroup>();
-        AddButton("Upper", raised);
+        var upper = AddButton("Upper", raised);
         AddButton("Lower", Root);
 
         Game.Tap(Middle);
-        group.Interactable = false;
+        upper.Interactable = false;
         Game.Tap(Middle);
         group.Alpha = 0;
         Game.Tap(Middle);
-        (group.Alpha, group.Interactable, Root.Enabled) = (1, true, false);
+        (group.Alpha, upper.Interactable, Root.Enabled) = (1, true, false);
         Game.Tap(Middle);
 
         Assert.Equal(["Upper", "Lower"], Clicks);
@@ -35,17 +35,16 @@ public sealed class PointerTests : UiTest
     [Fact]
     public void A_press_that_slides_off_or_loses_the_window_is_no_click()
     {
-        var states = new List<ControlState>();
-        AddButton("Play", Root).StateChanged += states.Add;
+        var play = AddButton("Play", Root);
 
         Game.Drag(Middle, Vector2.Zero);
         Game.Press(Middle);
+        Assert.Equal(ControlState.Pressed, play.State);
         Game.World.SetFocus(false);
         Game.Release();
 
         Assert.Empty(Clicks);
-        Assert.Equal(2, states.Count(state => state == ControlState.Pressed));
-        Assert.NotEqual(ControlState.Pressed, states[^1]);
+        Assert.NotEqual(ControlState.Pressed, play.State);
     }
 
     [Fact]

@@ -12,10 +12,7 @@ public class Button : Control, ClickHandler
 
     void ClickHandler.OnClick(PointerEvent pointer)
     {
-        if (!IsUsable)
-            return;
-
-        foreach (var listener in Delegate.EnumerateInvocationList(Clicked))
-            Guard.Run(listener);
+        if (Interactable)
+            Guard.Raise(Clicked);
     }
 }

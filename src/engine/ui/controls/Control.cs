@@ -37,8 +37,6 @@ public abstract class Control : Widget, PointerDownHandler, PointerUpHandler, Ho
     private bool _hovered;
     private bool _held;
 
-    public event Action<ControlState>? StateChanged;
-
     public ControlState State { get; private set; }
     public StateColors Colors { get; set; } = new();
 
@@ -54,21 +52,6 @@ public abstract class Control : Widget, PointerDownHandler, PointerUpHandler, Ho
             RefreshState();
         }
     } = true;
-
-    /// <summary>Interactable, and locked by no group above it.</summary>
-    public bool IsUsable
-    {
-        get
-        {
-            for (Node? node = Node; node is not null; node = node.Parent)
-            {
-                if (node.Get<CanvasGroup>() is { Enabled: true, Interactable: false })
-                    return false;
-            }
-
-            return Interactable;
-        }
-    }
 
     public bool IsFocused { get; private set; }
 
@@ -97,7 +80,7 @@ public abstract class Control : Widget, PointerDownHandler, PointerUpHandler, Ho
         Guard.Run(this, static control => control.OnFocusChanged());
     }
 
-    internal void RefreshState()
+    private void RefreshState()
     {
         if (IsRunning && CurrentState() != State)
             EnterState(instant: false);
@@ -116,15 +99,12 @@ public abstract class Control : Widget, PointerDownHandler, PointerUpHandler, Ho
 
     private void EnterState(bool instant)
     {
-        var previous = State;
         State = CurrentState();
         ShowState(State, instant);
-        if (State != previous)
-            Guard.Raise(StateChanged, State);
     }
 
     private ControlState CurrentState() =>
-        !IsUsable ? ControlState.Disabled
+        !Interactable ? ControlState.Disabled
         : _held && _hovered ? ControlState.Pressed
         : _hovered ? ControlState.Highlighted
         : IsFocused ? ControlState.Selected

@@ -41,7 +41,7 @@ public sealed class Dropdown(Label caption) : Control, ClickHandler
 
     void ClickHandler.OnClick(PointerEvent pointer)
     {
-        if (IsUsable)
+        if (Interactable)
             Open();
     }
 

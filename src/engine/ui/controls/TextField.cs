@@ -80,7 +80,7 @@ public sealed class TextField : Control, PerFrame
 
     protected override void OnFocusChanged()
     {
-        var editing = IsFocused && IsUsable;
+        var editing = IsFocused && Interactable;
         if (editing == _isEditing)
             return;
 
