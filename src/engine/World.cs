@@ -52,6 +52,9 @@ public sealed class World : IDisposable
     public SceneGraph Scenes { get; }
     public PreferenceStore Preferences { get; }
 
+    /// <summary>A file is being written or a request is under way: the only work that no clock of ours paces.</summary>
+    public bool HasBackgroundWork => Scheduler.HasErrands;
+
     internal FrameHooks Hooks { get; } = new();
     internal CameraCrew CameraCrew { get; } = new();
     internal Scheduler Scheduler { get; } = new();

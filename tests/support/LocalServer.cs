@@ -9,6 +9,9 @@ public sealed class LocalServer : IDisposable
 {
     private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
 
+    // A proxy named by the environment would be asked for this machine's addresses too.
+    static LocalServer() => HttpClient.DefaultProxy = new WebProxy();
+
     public LocalServer(params (int Status, string Body)[] answers)
     {
         _listener.Start();

@@ -8,8 +8,26 @@ internal sealed class Scheduler : SynchronizationContext
     private readonly ConcurrentQueue<(SendOrPostCallback Callback, object? State)> _posted = [];
     private readonly Queue<(Wait Wait, Action Resume, Routine? Owner)> _parked = [];
     private readonly Queue<Action> _atEndOfFrame = [];
+    private int _errands;
+
+    public bool HasErrands => Volatile.Read(ref _errands) > 0;
 
     public override void Post(SendOrPostCallback callback, object? state) => _posted.Enqueue((callback, state));
+
+    /// <summary>Runs work on another thread, and hands the ended task to the frame after that.</summary>
+    public void SendOnErrand<T>(Func<Task<T>> work, Action<Task<T>> report)
+    {
+        Interlocked.Increment(ref _errands);
+        Task.Run(work)
+            .ContinueWith(
+                ended =>
+                {
+                    Post(_ => report(ended), null);
+                    Interlocked.Decrement(ref _errands);
+                },
+                TaskScheduler.Default
+            );
+    }
 
     public void Park(Wait wait, Action resume, Routine? owner = null)
     {

@@ -42,11 +42,7 @@ public sealed class SafeFile(string path) : IDisposable
     }
 
     /// <summary>Returns once the latest content is on the disk, or has failed to get there.</summary>
-    public void Flush()
-    {
-        if (Commit() is { } failure)
-            Report(failure);
-    }
+    public void Flush() => Report(Commit());
 
     public void Dispose()
     {
@@ -95,11 +91,7 @@ public sealed class SafeFile(string path) : IDisposable
     private static bool IsDiskFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;
 
     private void CommitInBackground() =>
-        Task.Run(() =>
-        {
-            if (Commit() is { } failure)
-                _mainThread.Post(_ => Report(failure), null);
-        });
+        _mainThread.SendOnErrand(() => Task.FromResult(Commit()), commit => Report(commit.Result));
 
     // Runs on any thread, so it hands its failure back instead of logging it.
     private Exception? Commit()
@@ -137,8 +129,11 @@ public sealed class SafeFile(string path) : IDisposable
         File.Move(temporary, file, overwrite: true);
     }
 
-    private void Report(Exception failure)
+    private void Report(Exception? failure)
     {
+        if (failure is null)
+            return;
+
         Log.Error($"{Path.GetFileName(path)} could not be written: {failure.Message}");
         if (!_awaitsRetry && !_disposed)
             RetryLater().Forget();

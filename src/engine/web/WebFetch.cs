@@ -27,11 +27,9 @@ public sealed class WebFetch
     {
         var fetch = new WebFetch();
         var client = World.Current.Shared<Client>();
-        var mainThread = World.Current.Scheduler;
 
         // Even the first steps of a request, such as looking for a proxy, can take longer than a frame.
-        Task.Run(() => client.Download(address, timeLimitSeconds))
-            .ContinueWith(download => mainThread.Post(_ => fetch.Finish(download), null));
+        World.Current.Scheduler.SendOnErrand(() => client.Download(address, timeLimitSeconds), fetch.Finish);
         return fetch;
     }
 

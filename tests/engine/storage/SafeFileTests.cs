@@ -46,7 +46,7 @@ public sealed class SafeFileTests : IDisposable
         {
             file.Write(Version(version - 1));
             file.Write(Version(version));
-            _world.AwaitBackground(() =>
+            Background.WaitUntil(() =>
             {
                 Assert.True(Json.TryRead<int[]>(File.ReadAllText($"{Target}.backup"), out _));
                 Assert.True(Json.TryRead<int[]>(File.ReadAllText(Target), out var numbers));
