@@ -67,9 +67,6 @@ public partial class Node
     /// <summary>Moves the node under another, or with none to the root of its scene. It keeps its place in the world.</summary>
     public void SetParent(Node? parent)
     {
-        if (IsGone)
-            return;
-
         var (position, rotation, scale) = (Position, Rotation, WorldScale);
         MoveTo(parent, Scene);
 
@@ -92,6 +89,9 @@ public partial class Node
 
     internal void MoveTo(Node? parent, Scene scene)
     {
+        if (IsGone)
+            return;
+
         Siblings.Remove(this);
         Attach(parent, scene);
         Moved();
@@ -103,8 +103,9 @@ public partial class Node
         if (IsGone)
             return;
 
-        Siblings.Remove(this);
+        // Switched off first: a component that hears of it may still move the node.
         Active = false;
+        Siblings.Remove(this);
         EndBranch();
     }
 
@@ -130,7 +131,14 @@ public partial class Node
         for (var i = 0; i < _components.Count; i++)
             _components[i].Refresh();
         for (var i = 0; i < _children.Count; i++)
-            _children[i].RefreshActivity();
+        {
+            var child = _children[i];
+            child.RefreshActivity();
+
+            // It has changed places, so start over. Those that are up to date return at once.
+            if (i >= _children.Count || _children[i] != child)
+                i = -1;
+        }
     }
 
     private void EndBranch()

@@ -79,11 +79,11 @@ internal sealed class Playback
         else if (Reach(_elapsed += seconds))
         {
             Kill();
-            Guard.Run(Completed);
+            Guard.Raise(Completed);
         }
     }
 
-    private bool HasLostTarget()
+    public bool HasLostTarget()
     {
         foreach (var step in Steps)
         {
@@ -127,7 +127,7 @@ internal sealed class Playback
         for (var i = 0; i < Steps.Count; i++)
         {
             if (Steps[i].Reach(seconds - Steps[i].StartsAt))
-                Guard.Run(Steps[i].Completed);
+                Guard.Raise(Steps[i].Completed);
         }
     }
 

@@ -10,8 +10,8 @@ public readonly struct Tween
 
     internal Tween(Playback playback) => (_playback, _generation) = (playback, playback.Generation);
 
-    /// <summary>Neither complete nor killed.</summary>
-    public bool IsActive => Live is not null;
+    /// <summary>Neither complete nor killed, and its target is still there.</summary>
+    public bool IsActive => Live?.HasLostTarget() == false;
 
     internal Playback? Live => _playback?.Generation == _generation ? _playback : null;
 

@@ -52,7 +52,7 @@ public sealed class UiSystem
         foreach (var layout in Layouts)
         {
             if (!layout.IsNested)
-                layout.Arrange();
+                Guard.Run(layout, static outermost => outermost.Arrange());
         }
     }
 

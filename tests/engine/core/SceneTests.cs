@@ -45,6 +45,34 @@ public sealed class SceneTests
     }
 
     [Fact]
+    public void A_child_that_moves_while_it_wakes_leaves_no_sibling_asleep()
+    {
+        using var world = new HeadlessWorld();
+        var screen = new Node("Screen") { Active = false };
+        var banner = new Node("Banner", screen);
+        banner.Add(new Script { Woken = banner.BringToFront });
+        var button = new Node("Button", screen);
+
+        screen.Active = true;
+
+        Assert.True(button.IsActiveInScene);
+    }
+
+    [Fact]
+    public void A_node_that_moves_while_it_is_destroyed_still_leaves_the_scene()
+    {
+        using var world = new HeadlessWorld();
+        var effect = new Node("Effect");
+        effect.Add(new Script { Dozing = () => effect.SetParent(null) });
+
+        effect.Destroy();
+        world.Step();
+        Scenes.Keep(effect);
+
+        Assert.Empty(Scenes.Nodes());
+    }
+
+    [Fact]
     public void A_scene_change_ends_the_old_nodes_before_the_new_wake_and_spares_kept_ones()
     {
         SceneDefinition Level(string name) => new(name, () => new Node(name).Add(new Spy(_calls, $"{name} ")));

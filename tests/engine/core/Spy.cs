@@ -27,8 +27,14 @@ internal sealed class Script : Component, PerStep, PerFrame
 {
     public Action? EachStep { get; init; }
     public Action? EachFrame { get; init; }
+    public Action? Woken { get; init; }
+    public Action? Dozing { get; init; }
 
     public void FixedTick() => EachStep?.Invoke();
 
     public void Tick() => EachFrame?.Invoke();
+
+    protected override void OnEnable() => Woken?.Invoke();
+
+    protected override void OnDisable() => Dozing?.Invoke();
 }

@@ -61,6 +61,29 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void A_tween_has_ended_by_the_time_its_target_reports_itself_gone()
+    {
+        var tween = Tweens.Scale(_node, 2, 1);
+
+        _node.Destroy();
+        _world.Step();
+
+        Assert.Equal((true, false), (_node.IsGone, tween.IsActive));
+    }
+
+    [Fact]
+    public void A_callback_that_fails_does_not_silence_the_next()
+    {
+        _world.ExpectsExceptions = true;
+        var heard = false;
+        Tweens.After(0, () => throw new InvalidOperationException()).OnComplete(() => heard = true);
+
+        _world.Step();
+
+        Assert.True(heard);
+    }
+
+    [Fact]
     public void A_nested_looped_sequence_plays_every_step_of_every_lap_even_in_long_frames()
     {
         var heard = new List<float>();

@@ -22,6 +22,19 @@ public sealed class PointerTests : UiTest
     }
 
     [Fact]
+    public void A_layout_that_fails_is_logged_and_the_frame_goes_on()
+    {
+        Game.ExpectsExceptions = true;
+        Root.Child("Grid", new GridLayout { Columns = 0, CellSize = Vector2.One });
+        AddButton("Play", Root);
+
+        Game.Tap(Middle);
+
+        Assert.Equal(["Play"], Clicks);
+        Assert.Contains(Game.Logged, entry => entry.Exception is DivideByZeroException);
+    }
+
+    [Fact]
     public void A_backdrop_blocks_what_lies_beneath_and_a_tap_by_name_says_so()
     {
         AddButton("Play", Root);
