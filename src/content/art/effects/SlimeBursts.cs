@@ -12,12 +12,15 @@ public static class SlimeBursts
     private static readonly ParticleBurst[] Many = [new(26)];
     private static readonly EmitterShape Fountain = EmitterShape.Cone(65, radius: 0.4f);
 
+    /// <summary>Low and outside the body, where no droplet gets in front of the face.</summary>
+    private static readonly EmitterShape Girdle = EmitterShape.Ring(0.55f);
+
     public static ParticleEmitter Eat(Node slime) =>
-        slime.AddEmitter("Eat", 0.5f, Droplets(), Spray(Few, speed: (1.8f, 3)));
+        slime.AddEmitter("Eat", 0.3f, Droplets(), Spray(Few, Girdle, speed: (0.8f, 1.6f), fall: 0.15f));
 
     /// <summary>Has no burst of its own: the game says how many droplets fly.</summary>
     public static ParticleEmitter Damage(Node slime) =>
-        slime.AddEmitter("Damage", 0.4f, Droplets(), Spray([], speed: (2.5f, 5)));
+        slime.AddEmitter("Damage", 0.4f, Droplets(), Spray([], Fountain, speed: (2.5f, 5), fall: 1));
 
     /// <inheritdoc cref="Damage"/>
     /// <remarks>Flat discs, because the game gives it the runner trail's material.</remarks>
@@ -61,16 +64,16 @@ public static class SlimeBursts
         return droplets;
     }
 
-    private static ParticleEmitter Spray(ParticleBurst[] bursts, Spread speed) =>
+    private static ParticleEmitter Spray(ParticleBurst[] bursts, EmitterShape shape, Spread speed, float fall) =>
         new()
         {
             Duration = Instant,
             Bursts = bursts,
-            Shape = Fountain,
+            Shape = shape,
             StartSpeed = speed,
             StartLifetime = (0.35f, 0.55f),
             StartSize = (0.1f, 0.2f),
-            GravityModifier = 1,
+            GravityModifier = fall,
             SizeOverLife = Shrink,
             FollowsNode = true,
         };
