@@ -64,6 +64,18 @@ public sealed class DuelTests
     }
 
     [Fact]
+    public void A_level_that_a_cheat_takes_back_after_the_win_does_not_stop_the_round()
+    {
+        using var game = Fights.AtTheStart(player: 500);
+        game.RunLane();
+        game.RunUntilShown("Victory");
+
+        game.Properties.LevelNum = 0;
+
+        game.RunUntilShown("Boss skin offer");
+    }
+
+    [Fact]
     public void A_second_contact_with_the_finish_starts_no_second_duel()
     {
         using var game = Fights.AtTheStart(player: 500);

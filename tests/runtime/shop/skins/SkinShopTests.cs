@@ -59,12 +59,14 @@ public sealed class SkinShopTests : IDisposable
         Assert.True(next.Resolve<SlimeUpgradesController>().SpeedUpgrade.CurrentMultiplier > plainSpeed);
     }
 
-    [Fact]
-    public void Quitting_with_the_shop_open_keeps_the_skin_that_was_chosen()
+    [Theory]
+    [InlineData("Skin 0")]
+    [InlineData("Skin shop/Back", "Skin 0")]
+    public void A_skin_chosen_in_a_shop_that_is_open_or_closing_is_worn_after_quitting(params string[] taps)
     {
         _game.Catalogue.UnlockSkin(3);
         _game.OpenSkinShop("Epic");
-        _game.Tap("Skin 0");
+        _game.TapAtOnce(taps);
 
         using var next = _game.Relaunch();
 
@@ -72,7 +74,7 @@ public sealed class SkinShopTests : IDisposable
     }
 
     [Fact]
-    public void Going_back_to_an_owned_skin_is_free_and_is_saved_as_the_shop_closes()
+    public void Going_back_to_an_owned_skin_is_free_and_is_saved()
     {
         _game.Catalogue.UnlockSkin(3);
         _game.OpenSkinShop("Epic");

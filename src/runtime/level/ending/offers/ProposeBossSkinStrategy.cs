@@ -28,8 +28,8 @@ public sealed class ProposeBossSkinStrategy(
             return;
         }
 
-        // The win has already raised the level.
-        _currentSkin = slimes.GetBossSkinIdForLevel(properties.LevelNum - 1);
+        // The win has already raised the level, though a cheat may have lowered it again.
+        _currentSkin = slimes.GetBossSkinIdForLevel(Math.Max(properties.LevelNum - 1, 0));
         _screen = screens.GetScreen<BossSKinProposeScreenController>();
         _screen.SetRewardSkin(_currentSkin);
         _screen.Show();

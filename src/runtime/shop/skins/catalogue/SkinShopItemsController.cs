@@ -92,8 +92,7 @@ public sealed class SkinShopItemsControllerImpl(
     {
         Owned.Add(id);
         grid.ShowOwned(id);
-        Choose(id);
-        Save();
+        ChooseAndSave(id);
     }
 
     public bool IsLocked(int id) => !Owned.Contains(id);
@@ -112,7 +111,7 @@ public sealed class SkinShopItemsControllerImpl(
         if (IsLocked(id))
             TryBuy(id);
         else
-            Choose(id);
+            ChooseAndSave(id);
     }
 
     private void TryBuy(int id)
@@ -149,6 +148,13 @@ public sealed class SkinShopItemsControllerImpl(
     {
         analytics.ItemPurchased(category, id, paidWith);
         UnlockSkin(id);
+    }
+
+    // The shop's closing is too late: the game may be quit first, and the tiles take presses while it slides away.
+    private void ChooseAndSave(int id)
+    {
+        Choose(id);
+        Save();
     }
 
     private void Choose(int id)

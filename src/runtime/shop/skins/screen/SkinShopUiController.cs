@@ -67,10 +67,6 @@ public sealed class SkinShopUiControllerImpl(
 
     public void Dispose()
     {
-        // A choice is saved as the shop closes, and quitting closes it too.
-        if (_isOpen)
-            catalogue.Save();
-
         packageAds.OnBannerAdLoadedEvent -= OnBannerLoaded;
         menu.SkinShopPressed -= Show;
         foreach (var tab in Tabs)
