@@ -33,6 +33,8 @@ public sealed class PreferenceStoreTests : IDisposable
             run.Step();
         }
 
+        // Past the first fixed step: code that runs for the first time in a process may allocate.
+        run.Run(0.1f);
         Frame();
 
         Assert.Equal(0, Allocations.During(Frame));

@@ -5,7 +5,8 @@ namespace Dremmick.Tests;
 /// <summary>Running other programs, and waiting for what they do in their own time.</summary>
 public static class Programs
 {
-    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    /// <summary>Only a failing test waits this long. Below ten frames a second, the game itself runs slow.</summary>
+    public static readonly TimeSpan Patience = TimeSpan.FromMinutes(4);
 
     public static bool IsInstalled(string program) =>
         (Environment.GetEnvironmentVariable("PATH") ?? "")
