@@ -28,12 +28,11 @@ public interface AnimationListener
 /// <param name="Fade">The length of the blend, as a fraction of the new state's.</param>
 public sealed record Transition(string To, string? Trigger, bool WaitsForEnd, float Fade)
 {
-    public static Transition AtEnd(string to, float fade = 0) => new(to, null, WaitsForEnd: true, fade);
+    public static Transition AtEnd(string to) => new(to, null, WaitsForEnd: true, Fade: 0);
 
     public static Transition On(string trigger, string to, float fade = 0) =>
         new(to, trigger, WaitsForEnd: false, fade);
 
     /// <summary>Needs both the trigger and the state's end, whichever comes first.</summary>
-    public static Transition AtEndOn(string trigger, string to, float fade = 0) =>
-        new(to, trigger, WaitsForEnd: true, fade);
+    public static Transition AtEndOn(string trigger, string to) => new(to, trigger, WaitsForEnd: true, Fade: 0);
 }

@@ -1,8 +1,5 @@
 namespace Dremmick.Engine;
 
-/// <summary>So many particles at once, so many seconds into each cycle.</summary>
-public readonly record struct ParticleBurst(int Count, float At = 0);
-
 /// <summary>What tells an emitter how far it has travelled.</summary>
 public enum VelocitySource
 {
@@ -15,7 +12,7 @@ public enum VelocitySource
 // What an effect looks like. A change to a start value touches only the particles born after it.
 public sealed partial class ParticleEmitter
 {
-    /// <summary>The seconds of one cycle of emitting.</summary>
+    /// <summary>The seconds that it emits for, unless it loops.</summary>
     public float Duration { get; init; } = 1;
 
     public bool Loops { get; init; }
@@ -24,7 +21,9 @@ public sealed partial class ParticleEmitter
     /// <summary>Destroys the node once the emitter, and every one below it, has played out.</summary>
     public bool DestroysNode { get; init; }
 
-    public IReadOnlyList<ParticleBurst> Bursts { get; init; } = [];
+    /// <summary>So many particles at once, as it starts to play.</summary>
+    public int Burst { get; init; }
+
     public float RateOverTime { get; set; }
     public float RateOverDistance { get; set; }
     public VelocitySource VelocitySource { get; set; }

@@ -143,21 +143,10 @@ public sealed partial class ParticleEmitter : Component
 
     private void AdvanceCycle(float seconds)
     {
-        EmitBursts(_cycleTime, _cycleTime += seconds);
-        if (_cycleTime < Duration)
-            return;
+        if (_cycleTime == 0)
+            Emit(Burst);
 
-        IsEmitting = Loops;
-        if (Loops)
-            EmitBursts(0, _cycleTime %= Duration);
-    }
-
-    private void EmitBursts(float from, float to)
-    {
-        for (var i = 0; i < Bursts.Count; i++)
-        {
-            if (Bursts[i].At >= from && Bursts[i].At < to)
-                Emit(Bursts[i].Count);
-        }
+        _cycleTime += seconds;
+        IsEmitting = Loops || _cycleTime < Duration;
     }
 }

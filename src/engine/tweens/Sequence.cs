@@ -40,7 +40,7 @@ public readonly struct Sequence
     public void Kill() => _whole.Kill();
 
     /// <inheritdoc cref="Tween.Ended"/>
-    public Wait Ended(CancellationToken cancellation = default) => _whole.Ended(cancellation);
+    public Wait Ended() => _whole.Ended();
 
     private Sequence Add(Tween step, float? at)
     {

@@ -56,9 +56,9 @@ public readonly struct Tween
     public void Kill() => Live?.Kill();
 
     /// <summary>Waits until it is complete or killed.</summary>
-    public Wait Ended(CancellationToken cancellation = default)
+    public Wait Ended()
     {
         var tween = this;
-        return Wait.Until(() => !tween.IsActive, cancellation);
+        return Wait.Until(() => !tween.IsActive);
     }
 }

@@ -50,9 +50,9 @@ public sealed class ParticleTests : IDisposable
         {
             PlaysOnEnable = true,
             DestroysNode = true,
-            Bursts = [new(12)],
+            Burst = 12,
         };
-        new Node("Splat", _node).Add(new ParticleEmitter { Bursts = [new(1)], StartLifetime = 2 });
+        new Node("Splat", _node).Add(new ParticleEmitter { Burst = 1, StartLifetime = 2 });
         _node.Add(burst).Play();
 
         _world.Run(0.5f);

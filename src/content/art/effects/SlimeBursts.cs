@@ -7,9 +7,8 @@ public static class SlimeBursts
 {
     private const float Instant = 0.1f;
 
-    private static readonly ParticleBurst[] One = [new(1)];
-    private static readonly ParticleBurst[] Few = [new(6)];
-    private static readonly ParticleBurst[] Many = [new(26)];
+    private const int Few = 6;
+    private const int Many = 26;
     private static readonly EmitterShape Fountain = EmitterShape.Cone(65, radius: 0.4f);
 
     /// <summary>Low and outside the body, where no droplet gets in front of the face.</summary>
@@ -20,12 +19,12 @@ public static class SlimeBursts
 
     /// <summary>Has no burst of its own: the game says how many droplets fly.</summary>
     public static ParticleEmitter Damage(Node slime) =>
-        slime.AddEmitter("Damage", 0.4f, Droplets(), Spray([], Fountain, speed: (2.5f, 5), fall: 1));
+        slime.AddEmitter("Damage", 0.4f, Droplets(), Spray(count: 0, Fountain, speed: (2.5f, 5), fall: 1));
 
     /// <inheritdoc cref="Damage"/>
     /// <remarks>Flat discs, because the game gives it the runner trail's material.</remarks>
     public static ParticleEmitter Gain(Node slime) =>
-        slime.AddEmitter("Gain", 0.4f, InAir(Smudge), Rising([], Color.White, size: (0.16f, 0.3f)));
+        slime.AddEmitter("Gain", 0.4f, InAir(Smudge), Rising(count: 0, Color.White, size: (0.16f, 0.3f)));
 
     public static ParticleEmitter Upgrade(Node slime)
     {
@@ -50,7 +49,7 @@ public static class SlimeBursts
             {
                 Duration = Instant,
                 DestroysNode = true,
-                Bursts = Many,
+                Burst = Many,
                 Shape = EmitterShape.Cone(55),
                 StartSpeed = (4, 8),
                 GravityModifier = 1,
@@ -64,11 +63,11 @@ public static class SlimeBursts
         return droplets;
     }
 
-    private static ParticleEmitter Spray(ParticleBurst[] bursts, EmitterShape shape, Spread speed, float fall) =>
+    private static ParticleEmitter Spray(int count, EmitterShape shape, Spread speed, float fall) =>
         new()
         {
             Duration = Instant,
-            Bursts = bursts,
+            Burst = count,
             Shape = shape,
             StartSpeed = speed,
             StartLifetime = (0.35f, 0.55f),
@@ -78,11 +77,11 @@ public static class SlimeBursts
             FollowsNode = true,
         };
 
-    private static ParticleEmitter Rising(ParticleBurst[] bursts, ColorSpread color, Spread size) =>
+    private static ParticleEmitter Rising(int count, ColorSpread color, Spread size) =>
         new()
         {
             Duration = Instant,
-            Bursts = bursts,
+            Burst = count,
             Shape = EmitterShape.Ring(0.5f),
             StartSpeed = (0.8f, 2.4f),
             StartLifetime = (0.45f, 0.9f),
@@ -99,7 +98,7 @@ public static class SlimeBursts
         new()
         {
             Duration = Instant,
-            Bursts = One,
+            Burst = 1,
             StartLifetime = seconds,
             StartSize = 3,
             StartDegrees = (0, 360),

@@ -6,7 +6,7 @@ public static class GemArt
     /// <summary>How high it floats.</summary>
     public const float Height = 1;
 
-    private static readonly ParticleBurst[] Burst = [new(12)];
+    private const int Sparks = 12;
 
     private static readonly Mesh Stone = Solids
         .Lathe(6, (0, -0.7f), (0.68f, 0.16f), (0.42f, 0.5f), (0, 0.5f))
@@ -24,7 +24,7 @@ public static class GemArt
             new ParticleEmitter
             {
                 Duration = 0.1f,
-                Bursts = Burst,
+                Burst = Sparks,
                 Shape = EmitterShape.Hemisphere(0.4f),
                 StartSpeed = (5, 10),
                 StartLifetime = (0.35f, 0.6f),
