@@ -10,6 +10,7 @@ public static class Launcher
     /// <exception cref="StartupException">The game cannot start, and nothing was changed.</exception>
     public static void Play(string dataFolder)
     {
+        HeadStart.Begin();
         var game = new DremmickGame { Settings = ReadSettings(dataFolder) };
         Play(dataFolder, game.DefineScenes(), game.CatalogResources());
     }

@@ -20,6 +20,7 @@ internal static class BusyWindow
     /// <summary>Times every frame of the arena from the busy score on.</summary>
     public static Readings Run(string dataFolder)
     {
+        HeadStart.Begin();
         var game = new DremmickGame { Settings = ServiceSettings.Load(dataFolder), IsDistribution = true };
         using var window = new GameWindow(Subject.Window with { FrameSeconds = FrameSeconds });
         using var log = new LogFile(dataFolder);
