@@ -48,8 +48,9 @@ internal static class HeadStart
     private static void TryArt()
     {
         _ = Fonts.Black;
-        Skins.All[0].BuildMesh();
         _ = LevelTuning.Rewards;
+        foreach (var skin in Skins.All.Take(Skins.BotCount))
+            skin.LoadMesh();
     }
 
     private static void CompileAssembliesOf(params Type[] types)

@@ -52,6 +52,9 @@ public partial class Node
 
     public bool IsGone { get; private set; }
 
+    /// <summary>Its tweens are chained from here, so that stopping them need not search all the others.</summary>
+    internal Playback? FirstTween { get; set; }
+
     public T Add<T>(T component)
         where T : Component
     {

@@ -8,6 +8,7 @@ internal sealed class Playback
 {
     private Motion? _motion;
     private Node? _target;
+    private Playback? _sequence;
     private double _elapsed;
     private int _lap;
     private bool _begun;
@@ -27,6 +28,12 @@ internal sealed class Playback
     public Curve? EaseCurve { get; set; }
     public Action? Completed { get; set; }
 
+    /// <summary>Itself, or the outermost sequence that it is a step of.</summary>
+    public Playback Whole => _sequence?.Whole ?? this;
+
+    /// <summary>The next in the chain that begins at its target's <see cref="Node.FirstTween"/>.</summary>
+    public Playback? NextOnTarget { get; private set; }
+
     public Node Target => _target!;
     public object? Subject { get; set; }
     public Vector4 From { get; set; }
@@ -37,7 +44,8 @@ internal sealed class Playback
 
     public void Reset(Motion? motion = null, Node? target = null, float duration = 0)
     {
-        (_motion, _target, Duration) = (motion, target, duration);
+        AimAt(target);
+        (_motion, _sequence, Duration) = (motion, null, duration);
         (_elapsed, _lap, Delay, Laps) = (0, 0, 0, 1);
         _begun = _finished = IsOver = false;
         (Ease, EaseCurve, Completed, Subject) = (Ease.OutQuad, null, null, null);
@@ -46,23 +54,12 @@ internal sealed class Playback
 
     public void Adopt(Playback step, float at)
     {
-        step.StartsAt = at;
+        (step.StartsAt, step._sequence) = (at, this);
         Steps.Add(step);
         Duration = Math.Max(Duration, at + step.Delay + step.Duration * step.Laps);
     }
 
     public bool Is(Motion motion, Node target) => _motion == motion && _target == target;
-
-    public bool Moves(Node node)
-    {
-        foreach (var step in Steps)
-        {
-            if (step.Moves(node))
-                return true;
-        }
-
-        return _target == node;
-    }
 
     public void Kill()
     {
@@ -129,6 +126,20 @@ internal sealed class Playback
             if (Steps[i].Reach(seconds - Steps[i].StartsAt))
                 Guard.Raise(Steps[i].Completed);
         }
+    }
+
+    private void AimAt(Node? target)
+    {
+        if (_target?.FirstTween == this)
+            _target.FirstTween = NextOnTarget;
+        for (var other = _target?.FirstTween; other is not null; other = other.NextOnTarget)
+        {
+            if (other.NextOnTarget == this)
+                other.NextOnTarget = NextOnTarget;
+        }
+
+        (_target, NextOnTarget) = (target, target?.FirstTween);
+        target?.FirstTween = this;
     }
 
     private void RewindSteps()

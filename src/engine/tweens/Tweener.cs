@@ -26,10 +26,10 @@ public sealed partial class Tweener
     /// <summary>Stops the node's tweens where they are, and the sequences that hold one.</summary>
     public void Kill(Node target)
     {
-        foreach (var playback in _playing)
+        for (var tween = target.FirstTween; tween is not null; tween = tween.NextOnTarget)
         {
-            if (playback is { IsOver: false } && playback.Moves(target))
-                playback.Kill();
+            if (tween.Whole is { IsOver: false } whole)
+                whole.Kill();
         }
     }
 

@@ -13,6 +13,8 @@ internal static class BusyWindow
     public const int BusyScore = 500;
 
     private const int Rounds = 3;
+    private const int MostRounds = 10;
+    private const int FewestFrames = 1000;
 
     // A frame does all the work of one in play, however soon the next follows, and every run is the same game.
     private const float FrameSeconds = 1 / 60f;
@@ -44,7 +46,12 @@ internal static class BusyWindow
         var frames = new List<double>();
         for (var round = 0; round < Rounds; round++)
             player.PlayRound(TimedStep);
-        return new Readings(Subject.PeakMebibytes, [.. frames]);
+        var peak = Subject.PeakMebibytes;
+
+        // The autopilot may have been eaten early every time.
+        for (var round = Rounds; round < MostRounds && frames.Count < FewestFrames; round++)
+            player.PlayRound(TimedStep);
+        return new Readings(peak, [.. frames]);
 
         void TimedStep()
         {

@@ -25,6 +25,8 @@ public sealed record Skin(
     private const float FullLean = 0.26f;
     private const float ShadowRadius = 0.55f;
 
+    private Mesh? _mesh;
+
     /// <summary>Shared by every world: copy it before changing it.</summary>
     public Material Material { get; } = Finishes.Jelly(Color);
 
@@ -48,6 +50,9 @@ public sealed record Skin(
         view.Node.Add(new IdHolderComponent { Id = Id });
         return view.Node.Add(new SkinnedMeshComponent { PathToModel = MeshPath, SkinnedMeshRenderer = view });
     }
+
+    /// <summary>Modelling takes many times the memory that a mesh does, so each skin is modelled only once.</summary>
+    public Mesh LoadMesh() => LazyInitializer.EnsureInitialized(ref _mesh, BuildMesh);
 
     public Mesh BuildMesh()
     {

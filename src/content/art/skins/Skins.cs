@@ -12,7 +12,7 @@ public static partial class Skins
     public static ResourceCatalog AddSkins(this ResourceCatalog catalog)
     {
         foreach (var skin in All)
-            catalog.Add(skin.MeshPath, skin.BuildMesh);
+            catalog.Add(skin.MeshPath, skin.LoadMesh);
         return catalog;
     }
 }

@@ -13,11 +13,12 @@ public static class GateArt
     private static readonly Shape Post =
         Solids.Cylinder(PostRadius, Height, sides: 8) + Solids.Ball(1.5f * PostRadius, 8).Moved(0, Height, 0);
 
+    private static readonly MeshShelf<(float Width, Color Color)> Posts = new(gate =>
+        Post.Moved(gate.Width / 2 - PostRadius, 0, 0).Paired().Painted(gate.Color.Darker(0.12f)).Moonlit()
+    );
+
     public static void AddPosts(Node parent, float width, Color color) =>
-        parent.AddUnlit(
-            "Posts",
-            Post.Moved(width / 2 - PostRadius, 0, 0).Paired().Painted(color.Darker(0.12f)).Moonlit().ToMesh()
-        );
+        parent.AddUnlit("Posts", Posts[(width, color)]);
 
     public static WorldText AddPane(Node gate, float width, Color color)
     {

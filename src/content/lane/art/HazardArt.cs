@@ -41,10 +41,14 @@ public static class HazardArt
         + Target().Moved(HammerLength - HeadRadius, 0, 0)
     ).ToMesh();
 
+    private static readonly MeshShelf<float> Rails = new(width => Pit(width, depth: 0.6f));
+    private static readonly MeshShelf<float> Pits = new(width => Pit(width, depth: 3));
+    private static readonly MeshShelf<float> Rollers = new(Roller);
+
     public static Node AddSawBlade(Node carriage) =>
         carriage.Place("Axle", y: 0.7f * SawRadius).AddUnlit("Blade", Blade, shadow: 0.9f);
 
-    public static void AddSawRail(Node saw, float width) => saw.AddUnlit("Rail", Pit(width, depth: 0.6f).ToMesh());
+    public static void AddSawRail(Node saw, float width) => saw.AddUnlit("Rail", Rails[width]);
 
     /// <returns>The arm, which stands on its hinge.</returns>
     public static Node AddHammer(Node hammer)
@@ -56,15 +60,14 @@ public static class HazardArt
     /// <returns>The two rollers, which face each other, so that the same turn draws both inwards.</returns>
     public static Node[] AddShredder(Node shredder, float width)
     {
-        shredder.AddUnlit("Pit", Pit(width, depth: 3).ToMesh());
-        var roller = Roller(width).ToMesh();
+        shredder.AddUnlit("Pit", Pits[width]);
         return [AddRoller(side: -1), AddRoller(side: 1)];
 
         Node AddRoller(int side)
         {
             var axle = shredder.Place("Axle", y: 0.2f, z: side * 0.68f);
             axle.LocalRotation = Quaternion.Euler(0, -90 * side, 0);
-            return axle.AddUnlit("Roller", roller);
+            return axle.AddUnlit("Roller", Rollers[width]);
         }
     }
 

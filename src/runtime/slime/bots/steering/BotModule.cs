@@ -111,8 +111,8 @@ public sealed class BotModuleImpl(
         {
             if (slime == bot || (slime.IsPlayer && _prey.PlayerIgnoreModeActive))
                 continue;
-            if (!slime.RequireModule<ImmortalCooldownModule>().Immortal)
-                around.Notice(slime, isHunted: slime.IsPlayer && _prey.PlayerHuntModeActive);
+
+            around.Notice(slime, isHunted: slime.IsPlayer && _prey.PlayerHuntModeActive);
         }
 
         foreach (var food in foodSpawner.SpawnedFood.Values)

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Quorrel.Games.Zintar.Runtime.Level;
 
 namespace Quorrel.Games.Zintar.Runtime.Slime.Modules;
@@ -18,7 +17,8 @@ public sealed class Surroundings
     private const int PickupScore = 15;
     private const int Room = 1024;
 
-    private readonly List<float> _distances = new(Room);
+    private readonly List<long> _order = new(Room);
+    private readonly List<Eatable> _unsorted = new(Room);
     private Vector3 _centre;
     private float _radius;
 
@@ -39,11 +39,12 @@ public sealed class Surroundings
         return around;
     }
 
+    /// <summary>An immortal slime is overlooked.</summary>
     /// <param name="isHunted">Noticed at any distance.</param>
     public void Notice(SlimeController slime, bool isHunted)
     {
         var position = slime.Transform.Position;
-        if (!isHunted && !Reaches(position))
+        if (!(isHunted || Reaches(position)) || slime.RequireModule<ImmortalCooldownModule>().Immortal)
             return;
 
         Slimes.Insert(isHunted ? 0 : Slimes.Count, slime);
@@ -65,12 +66,21 @@ public sealed class Surroundings
             Candidates.Add(new Eatable(pickup.Node, pickup.Node.Position, PickupScore, IsBooster: true));
     }
 
+    // Plain numbers sort faster than candidates: the distance in the high half, the index in the low.
     public void SortByDistanceFrom(Vector3 point)
     {
-        _distances.Clear();
+        _order.Clear();
         foreach (var candidate in Candidates)
-            _distances.Add(Vector3.DistanceSquared(candidate.Position, point));
-        CollectionsMarshal.AsSpan(_distances).Sort(CollectionsMarshal.AsSpan(Candidates));
+        {
+            long distance = BitConverter.SingleToInt32Bits(Vector3.DistanceSquared(candidate.Position, point));
+            _order.Add((distance << 32) + _order.Count);
+        }
+
+        _order.Sort();
+        _unsorted.Clear();
+        _unsorted.AddRange(Candidates);
+        for (var i = 0; i < _order.Count; i++)
+            Candidates[i] = _unsorted[(int)_order[i]];
     }
 
     private bool Reaches(Vector3 position) => Vector3.DistanceSquared(position, _centre) <= _radius * _radius;
