@@ -18,8 +18,15 @@ internal sealed class Renderer(Gpu gpu)
         foreach (var camera in world.Stage.Cameras)
             Film(world.Stage, camera);
 
-        _canvases.Prepare(world.Canvases, box);
+        // The stage goes first, so that it is being filled in while labels are painted. Behind a page it waits to
+        // hear whether the page is still there.
+        var wasHidden = _canvases.HidesStage;
+        if (wasHidden)
+            _canvases.Prepare(world.Canvases, box);
         var film = ExposeMain(world.Stage, box);
+        if (!wasHidden)
+            _canvases.Prepare(world.Canvases, box);
+
         gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, Window);
         if (film is null || box.HasBars)
             gpu.Clear(Color.Black);

@@ -5,6 +5,8 @@ namespace Dremmick.Desktop;
 /// <summary>The order of drawing.</summary>
 internal enum Pass
 {
+    /// <summary>A ground or a sky, under a software renderer: its threads fill it while the rest is being set up.</summary>
+    Backdrop,
     Solid,
     Shadows,
     OnGround,
@@ -24,12 +26,14 @@ internal readonly record struct Shot(Mesh Mesh, Material Material, Pass Pass, fl
     // Near solids first, which spares shading what they hide; far glass first, which is how it blends.
     public int CompareTo(Shot other) => Order.CompareTo(other.Order);
 
-    private (int, float, int) Order => ((int)Pass, Pass == Pass.Solid ? Distance : -Distance, First);
+    private (int, float, int) Order => ((int)Pass, Pass <= Pass.Solid ? Distance : -Distance, First);
 }
 
 /// <summary>What one camera sees of the stage, in the order to draw it.</summary>
 internal sealed class ShotList(Gpu gpu)
 {
+    private const float SmallestBackdrop = 200;
+
     private readonly List<Shot> _shots = [];
     private readonly List<Instance> _instances = [];
     private readonly List<Instance> _movingShadows = [];
@@ -88,7 +92,9 @@ internal sealed class ShotList(Gpu gpu)
         _sighting.Look(stances, _frustum);
         _instances.AddRange(_sighting.Bodies);
         _movingShadows.AddRange(_sighting.Shadows);
-        Take(new Shot(mesh, material, PassOf(material), DistanceTo(_sighting.Bounds, material), blendShares));
+        var isBackdrop = gpu.IsSoftware && !material.Transparent && _sighting.Bounds.Radius > SmallestBackdrop;
+        var pass = isBackdrop ? Pass.Backdrop : PassOf(material);
+        Take(new Shot(mesh, material, pass, DistanceTo(_sighting.Bounds, material), blendShares));
     }
 
     private void AddStill(InstanceBatch batch, StillCopies copies)

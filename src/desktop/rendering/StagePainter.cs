@@ -8,7 +8,6 @@ internal sealed class StagePainter(Gpu gpu)
     // What lies on the ground is moved this share of the way to the eye: no move on screen, but clear of the ground
     // in depth at every distance.
     private const float GroundClearance = 0.003f;
-    private const int TrianglesPerHandOver = 6000;
 
     // The highlight stays up and to the left of the viewer, so that things shine from wherever they are seen.
     private static readonly Vector3 GlintSide = new Vector3(-0.55f, 0.7f, -0.45f).Normalized;
@@ -16,7 +15,6 @@ internal sealed class StagePainter(Gpu gpu)
 
     private readonly Dictionary<Finish, Shader> _shaders = [];
     private readonly ShotList _list = new(gpu);
-    private int _trianglesWaiting;
 
     /// <summary>What sets one build of the surface shader apart from the next.</summary>
     private readonly record struct Finish(
@@ -38,7 +36,6 @@ internal sealed class StagePainter(Gpu gpu)
         gpu.Gl.Enable(EnableCap.DepthTest);
         gpu.Gl.FrontFace(camera.Target is null ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
 
-        _trianglesWaiting = 0;
         Shader? shader = null;
         foreach (ref readonly var shot in _list.Shots)
         {
@@ -46,9 +43,11 @@ internal sealed class StagePainter(Gpu gpu)
             if (next != shader)
                 SetScene(shader = next, stage, camera);
             Draw(shot, next);
-            HandOver(shot);
+            if (shot.Pass == Pass.Backdrop)
+                HandOver();
         }
 
+        HandOver();
         SmoothByAlpha(false);
         gpu.Gl.DepthMask(true);
         gpu.Gl.Disable(EnableCap.DepthTest);
@@ -107,16 +106,12 @@ internal sealed class StagePainter(Gpu gpu)
         gpu.Switch(EnableCap.SampleAlphaToOne, on);
     }
 
-    // A software renderer fills pixels on its other threads only once it is told to. Telling it every so often lets
-    // that overlap with the vertices that follow, which takes a fifth off a busy frame.
-    private void HandOver(in Shot shot)
+    // A software renderer fills pixels on its other threads only once it is told to. Telling it early lets that
+    // overlap with the vertices and the labels that follow.
+    private void HandOver()
     {
-        _trianglesWaiting += shot.Count * shot.Mesh.Indices.Length / 3;
-        if (!gpu.IsSoftware || _trianglesWaiting < TrianglesPerHandOver)
-            return;
-
-        _trianglesWaiting = 0;
-        gpu.Gl.Flush();
+        if (gpu.IsSoftware)
+            gpu.Gl.Flush();
     }
 
     private Shader ShaderFor(in Shot shot, Stage stage)
