@@ -43,6 +43,30 @@ public sealed class PaintingTests : UiTest
         Assert.Equal(share * 100, area, tolerance: 0.01);
     }
 
+    [Theory]
+    [InlineData(255, 1, 0, true)]
+    [InlineData(250, 1, 0, false)]
+    [InlineData(255, 0.98f, 0, false)]
+    [InlineData(255, 1, 4, false)]
+    public void Only_a_page_that_lets_nothing_through_spares_what_lies_behind_it(
+        byte ink,
+        float alpha,
+        float inset,
+        bool hides
+    )
+    {
+        var ground = new Sprite(new(100), (canvas, _) => canvas.Clear(SKColors.Blue.WithAlpha(ink)))
+        {
+            FillsBox = true,
+        };
+        Root.AddImage("Behind", Color.White).Sized(10);
+        Root.AddImage("Page", ground).Stretch(inset).Alpha = alpha;
+
+        Paint();
+
+        Assert.Equal((hides, hides ? 1 : 2), (_list.HidesStage, _list.Vertices.Length / 4));
+    }
+
     [Fact]
     public void Animation_stretches_a_few_pictures_and_a_still_frame_allocates_nothing()
     {
