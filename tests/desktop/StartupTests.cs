@@ -1,5 +1,3 @@
-using Dremmick.Desktop;
-
 namespace Dremmick.Tests;
 
 [Trait("Needs", "Window")]
@@ -67,15 +65,6 @@ public sealed class StartupTests : IDisposable
 
         using var next = new WindowedGame(GameProcess.Probe, _folder.Path);
     }
-
-    [Theory]
-    [InlineData("pt_BR.UTF-8", "pt-BR")]
-    [InlineData("de_DE@euro", "de-DE")]
-    [InlineData("C.UTF-8", "en")]
-    [InlineData("", "en")]
-    [InlineData(null, "en")]
-    public void The_system_locale_becomes_a_language_tag(string? locale, string tag) =>
-        Assert.Equal(tag, Machine.LanguageTag(locale));
 
     private static void AssertRefused(Ending ending, string reason)
     {

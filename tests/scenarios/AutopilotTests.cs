@@ -1,6 +1,5 @@
 using Quorrel.Games.Zintar.Runtime.Level;
 using Quorrel.Games.Zintar.Runtime.Slime;
-using Quorrel.Games.Zintar.Runtime.Slime.Modules;
 
 namespace Dremmick.Tests;
 
@@ -99,7 +98,7 @@ public sealed class AutopilotTests
         var (pilot, level) = (new Autopilot(game.World, seed), game.Resolve<LevelConfig>());
         var (slimes, food) = (game.Resolve<ActiveSlimesCollection>(), game.Resolve<FoodSpawner>());
         var (firstWave, scores) = (slimes.ActiveSlimes.Count, new Dictionary<SlimeController, int>());
-        game.Player.RequireModule<ImmortalCooldownModule>().SetImmortalManually(true);
+        game.Stagehand.KeepPlayerAlive();
 
         for (var frame = 0; frame < FramesInAMinute; frame++)
         {

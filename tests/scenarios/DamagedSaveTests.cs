@@ -107,8 +107,7 @@ public sealed class DamagedSaveTests : IDisposable
 
         var progress = Progress.Of(game);
         Assert.Equal((0, 0, 0, default), (progress.Coins, progress.Gems, progress.Level, progress.Upgrades));
-        player.PlayToEndOfArena(() => game.Step());
-        player.PlayUntil(() => player.IsInMenu, () => game.Step());
+        Assert.True(player.PlayRound(() => game.Step()).Coins > 0);
     }
 
     private Progress ProgressOnTheMenu()

@@ -15,7 +15,7 @@ public sealed class EnduranceTests
     [InlineData(4, false)]
     public void Clicking_at_random_never_sticks_and_every_round_pays_once(int seed, bool eaten)
     {
-        using var game = TestGame.InMenu(seed, eaten ? 75 : TestGame.ShortRound, interstitials: true);
+        using var game = TestGame.InMenu(seed, eaten ? TestGame.UsualRound : TestGame.ShortRound, interstitials: true);
         var hand = new Random(seed);
         var payouts = 0;
         game.Resolve<CurrencyController>().Coins.AmountChanged += () => payouts++;
@@ -41,7 +41,7 @@ public sealed class EnduranceTests
                 return true;
 
             if (eaten && game.IsShown("Round"))
-                game.SetBotOnPlayer();
+                game.Stagehand.SetBotOnPlayer();
             for (var clicks = hand.Next(4); clicks > 0; clicks--)
                 game.Screen.Tap(Display.Size * new Vector2(hand.NextSingle(), hand.NextSingle()));
             return false;

@@ -61,7 +61,7 @@ public sealed class ExtraTimeTests
 
         // The shield that comes with extra time lasts as long as the time does.
         game.RunUntilShown("Time over");
-        game.SetBotOnPlayer();
+        game.Stagehand.SetBotOnPlayer();
         game.Run(0.2f);
 
         Assert.True(game.Player.Score > 0);

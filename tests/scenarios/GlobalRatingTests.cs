@@ -32,9 +32,7 @@ public sealed class GlobalRatingTests : IDisposable
         Game.Tap("Global rating/Close");
         Game.StartRound();
         Game.SetScore(300);
-        Game.GetEaten();
-        Game.Tap("Revive offer/No thanks");
-        Game.TakeReward();
+        Game.LoseAndTakeReward();
         Game.WatchAd();
         Assert.InRange(OpenAndReadPlace(), 901, 999);
     }

@@ -43,7 +43,7 @@ public sealed class PickupTests
         // A shield with all its time left, as one picked up in the last moment.
         game.Resolve<InLevelBoostersController>().OnPlayerRevive();
 
-        game.Run(BoosterTuning.Boosters.ProtectionInLevelDuration + 1);
+        game.Run(Values.ProtectionInLevelDuration + 1);
 
         Assert.True(game.IsShown(RunnerControls.Name));
         Assert.False(game.Player.RequireModule<ImmortalCooldownModule>().Immortal);

@@ -27,7 +27,7 @@ public sealed class QuietFrameTests
     private static List<(int Frame, long Bytes)> QuietFrames()
     {
         using var game = TestGame.InRound(Seed);
-        game.Player.RequireModule<ImmortalCooldownModule>().SetImmortalManually(true);
+        game.Stagehand.KeepPlayerAlive();
         var pilot = new Autopilot(game.World, Seed);
         List<(int Frame, long Bytes)> quiet = [];
 

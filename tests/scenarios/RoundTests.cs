@@ -52,9 +52,7 @@ public sealed class RoundTests
     public void No_round_starts_until_the_interstitial_has_answered()
     {
         using var game = TestGame.InRound(interstitials: true);
-        game.GetEaten();
-        game.Tap("Revive offer/No thanks");
-        game.TakeReward();
+        game.LoseAndTakeReward();
         game.RunUntil(() => game.IsAdShown);
 
         // As with an ad service that is slow to cover the game.
@@ -99,9 +97,7 @@ public sealed class RoundTests
     public void A_restart_saves_what_changed_since_the_reward()
     {
         using var game = TestGame.InRound();
-        game.GetEaten();
-        game.Tap("Revive offer/No thanks");
-        game.TakeReward();
+        game.LoseAndTakeReward();
 
         game.Resolve<CurrencyController>().Diamonds.Add(777, NotifyType.Mute);
         game.RunUntilMenu();

@@ -113,11 +113,9 @@ public sealed class ShopTests : IDisposable
         _customer.Buy("No ads bundle/Buy");
 
         var button = Game.Screen.Find("No ads bundle/Buy");
-        while (button.IsShown)
-        {
-            Assert.False(button.Get<Button>()!.Interactable);
-            Game.Step();
-        }
+        Game.RunUntil(() => !button.IsShown || button.Get<Button>()!.Interactable);
+
+        Assert.False(button.IsShown);
     }
 
     [Fact]

@@ -13,9 +13,7 @@ public sealed class StarterPackTests
         for (var round = 1; round <= 4; round++)
         {
             game.StartRound();
-            game.GetEaten();
-            game.Tap("Revive offer/No thanks");
-            game.TakeReward();
+            game.LoseAndTakeReward();
             game.RunUntilShown("Menu");
             game.RunUntil(() => !game.IsShown("Curtain"));
 
@@ -61,9 +59,7 @@ public sealed class StarterPackTests
 
         game.Properties.FinishedRoundCount = 1;
         game.StartRound();
-        game.GetEaten();
-        game.Tap("Revive offer/No thanks");
-        game.TakeReward();
+        game.LoseAndTakeReward();
         game.RunUntilShown($"{Offer}/Price");
         Assert.Equal(("1.99 USD", "3.58 USD", false), Shown());
 

@@ -1,5 +1,6 @@
 namespace Dremmick.Tests;
 
+/// <summary>For holding code to allocating nothing.</summary>
 public static class Allocations
 {
     /// <summary>The bytes that this thread allocates while it runs the action.</summary>

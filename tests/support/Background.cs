@@ -1,5 +1,6 @@
 namespace Dremmick.Tests;
 
+/// <summary>Waiting for files and requests, which no clock of ours paces.</summary>
 public static class Background
 {
     private const float LongestWait = 60;

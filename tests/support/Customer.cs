@@ -5,14 +5,12 @@ namespace Dremmick.Tests;
 /// <summary>A player who is past the first round, and so has the whole menu, on a machine that they come back to.</summary>
 public sealed class Customer : IDisposable
 {
-    private const string PreferencesFile = "preferences.json";
-
     private readonly TemporaryFolder _folder = new();
     private readonly GameOptions _options;
 
     public Customer()
     {
-        File.WriteAllText(_folder.PathOf(PreferencesFile), """{ "TryCountField": 1 }""");
+        File.WriteAllText(_folder.PathOf(PreferenceStore.FileName), """{ "TryCountField": 1 }""");
         _options = new GameOptions { DataFolder = _folder.Path };
         Game = TestGame.InMenu(interstitials: true, options: _options);
     }

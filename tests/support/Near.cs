@@ -1,5 +1,6 @@
 namespace Dremmick.Tests;
 
+/// <summary>Assertions that allow for rounding.</summary>
 public static class Near
 {
     public static void Equal(Vector3 expected, Vector3 actual, float tolerance = 0.001f) =>

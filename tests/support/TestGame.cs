@@ -14,7 +14,8 @@ public sealed class TestGame(GameOptions options) : HeadlessGame(options)
     /// <summary>Over before any bot can reach the player.</summary>
     public const int ShortRound = 2;
 
-    private const int UsualRound = 75;
+    public const int UsualRound = 75;
+
     private const float Patience = 30;
 
     public SlimesGeneralController Slimes => Resolve<SlimesGeneralController>();
@@ -70,19 +71,12 @@ public sealed class TestGame(GameOptions options) : HeadlessGame(options)
     public void GetEaten()
     {
         RunUntil(() => !Player.RequireModule<ImmortalCooldownModule>().Immortal, Patience);
-        SetBotOnPlayer();
+        Stagehand.SetBotOnPlayer();
         RunUntil(() => !IsShown(ScreenNames.Round));
     }
 
-    public void SetBotOnPlayer()
-    {
-        var bot = Bots.First();
-        bot.RequireModule<SlimeScore>().SetScore(2 * Player.HighestScore + 10);
-        bot.TeleportTo(Player.Transform.Position + Vector3.Right / 2);
-    }
-
     /// <summary>Taps a control as soon as it has come in.</summary>
-    public new void Tap(string name)
+    public override void Tap(string name)
     {
         RunUntil(() => Screen.CanTap(name), Patience, $"\"{name}\" to take a tap");
         base.Tap(name);
@@ -160,24 +154,18 @@ public sealed class TestGame(GameOptions options) : HeadlessGame(options)
         Tap(ScreenNames.PlainReward);
     }
 
-    /// <summary>The shortest way from a round to the next menu.</summary>
-    public void LoseRound()
+    /// <summary>Stops before whatever comes between two rounds: the curtain, an ad, the starter pack.</summary>
+    public void LoseAndTakeReward()
     {
         GetEaten();
         Tap(ScreenNames.DeclineRevive);
         TakeReward();
-        RunUntilMenu();
     }
 
-    private void RunUntil(Func<bool> condition, float withinSeconds, string awaited)
+    /// <summary>The shortest way from a round to the next menu.</summary>
+    public void LoseRound()
     {
-        try
-        {
-            RunUntil(condition, withinSeconds);
-        }
-        catch (TimeoutException)
-        {
-            Assert.Fail($"Waited in vain for {awaited}.");
-        }
+        LoseAndTakeReward();
+        RunUntilMenu();
     }
 }

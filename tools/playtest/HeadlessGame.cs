@@ -42,6 +42,9 @@ public class HeadlessGame : HeadlessWorld
     /// <summary>The store's stand-in, which can be told to fail.</summary>
     public LocalStore Store => Resolve<LocalStore>();
 
+    /// <summary>For the game scene only.</summary>
+    public Stagehand Stagehand => field ??= new Stagehand(this);
+
     public static HeadlessGame Launch(GameOptions? options = null) => new HeadlessGame(options).RunUntilGameScene();
 
     /// <summary>Runs through start-up until the splash has lifted, and the game takes presses.</summary>
@@ -84,12 +87,12 @@ public class HeadlessGame : HeadlessWorld
     }
 
     /// <summary>Quits, and launches again on the same data folder. The new game takes the folder over.</summary>
-    public HeadlessGame Relaunch(TimeSpan later = default)
+    public HeadlessGame Relaunch()
     {
         var folder = _ownFolder;
         _ownFolder = null;
         Dispose();
-        return new HeadlessGame(_options with { UtcNow = Host.UtcNow + later }, folder).RunUntilGameScene();
+        return new HeadlessGame(_options with { UtcNow = Host.UtcNow }, folder).RunUntilGameScene();
     }
 
     public T Resolve<T>()

@@ -9,7 +9,7 @@ public partial class HeadlessWorld
 
     public string TextOf(string name) => Screen.TextOf(name);
 
-    public void Tap(string name) => StepAfter(() => Screen.Tap(name));
+    public virtual void Tap(string name) => StepAfter(() => Screen.Tap(name));
 
     public void Tap(Vector2 point) => StepAfter(() => Screen.Tap(point));
 

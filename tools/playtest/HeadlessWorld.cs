@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Dremmick.Playtest;
 
 /// <summary>What a headless run differs in from the next.</summary>
@@ -62,12 +64,12 @@ public partial class HeadlessWorld : IDisposable
 
     public void Run(float seconds) => Step((seconds / _frameTime).Rounded);
 
-    public void RunUntil(Func<bool> condition, float withinSeconds = 10)
+    public void RunUntil(Func<bool> condition, float withinSeconds = 10, [CallerArgumentExpression(nameof(condition))] string awaited = "")
     {
         for (var left = withinSeconds; !condition(); left -= _frameTime)
         {
             if (left <= 0)
-                throw new TimeoutException($"Still waiting after {withinSeconds} seconds.");
+                throw new TimeoutException($"Waited {withinSeconds} seconds in vain for {awaited}.");
             Step();
         }
     }

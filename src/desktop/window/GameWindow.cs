@@ -3,10 +3,9 @@ using static SDL.SDL3;
 
 namespace Dremmick.Desktop;
 
+/// <summary>How the window opens, and how it paces its frames.</summary>
 public sealed record WindowOptions
 {
-    public string Title { get; init; } = "Dremmick";
-
     /// <summary>For the title bar and the task switcher.</summary>
     public Sprite? Icon { get; init; }
 
@@ -78,17 +77,11 @@ public sealed class GameWindow : Host, IDisposable
     /// <summary>Draws the current world as it stands, whichever host it has, and saves that as a PNG.</summary>
     public void Screenshot(string path)
     {
-        using var picture = Capture();
-        using var png = picture.Encode(SKEncodedImageFormat.Png, quality: 100);
-        File.WriteAllBytes(path, png.AsSpan());
-    }
-
-    /// <summary>Draws the current world as it stands into a new bitmap.</summary>
-    public SKBitmap Capture()
-    {
         var box = _window.Letterbox;
         _renderer.Draw(World.Current, box);
-        return _renderer.ReadWindow(box);
+        using var picture = _renderer.ReadWindow(box);
+        using var png = picture.Encode(SKEncodedImageFormat.Png, quality: 100);
+        File.WriteAllBytes(path, png.AsSpan());
     }
 
     public void Draw()

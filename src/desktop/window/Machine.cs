@@ -19,7 +19,7 @@ public static partial class Machine
     public static string LanguageTag(string? posixLocale) =>
         posixLocale?.Split('.', '@')[0] is { } name and not ("" or "C" or "POSIX") ? name.Replace('_', '-') : "en";
 
-    /// <summary>Stops the C library from handing memory back after every frame, which halves a software renderer.</summary>
+    /// <summary>Keeps the C library from handing memory back after every frame: that halves a software renderer's speed.</summary>
     internal static void KeepHeap()
     {
         if (!OperatingSystem.IsLinux())

@@ -8,6 +8,8 @@ namespace Dremmick.Desktop;
 /// <summary>The system's window and its OpenGL context. It stays hidden until there is a picture to show.</summary>
 internal sealed unsafe class NativeWindow : IDisposable
 {
+    private const string Title = "Dremmick";
+
     // Leaves room for the title bar on a small display.
     private const float LargestShareOfDisplay = 0.92f;
     private const int SmallestSide = 160;
@@ -39,7 +41,7 @@ internal sealed unsafe class NativeWindow : IDisposable
             | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
             | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
-        _window = SDL_CreateWindow(options.Title, width, height, Flags);
+        _window = SDL_CreateWindow(Title, width, height, Flags);
         Require(_window is not null, "The window cannot be opened");
         SDL_SetWindowMinimumSize(_window, SmallestSide, SmallestSide);
         if (options.Icon is { } icon)

@@ -10,7 +10,7 @@ public sealed class LocalAds(AdViewHolder view) : AdService, PerFrame
 
     private readonly AdReports[] _reports = [.. Enum.GetValues<AdFormat>().Select(_ => new AdReports())];
     private readonly LocalAdCard _card = new(view);
-    private readonly Queue<Action> _due = [];
+    private readonly Replies _replies = new();
     private readonly HashSet<AdUnit> _loading = [];
     private readonly HashSet<AdUnit> _ready = [];
     private IReadOnlyList<AdUnit> _served = [];
@@ -38,7 +38,7 @@ public sealed class LocalAds(AdViewHolder view) : AdService, PerFrame
     public void Start(AdServiceOptions options)
     {
         _served = options.Units;
-        _due.Enqueue(() => Started?.Invoke());
+        _replies.Add(() => Started?.Invoke());
     }
 
     public bool IsReady(AdUnit unit) => _ready.Contains(unit);
@@ -46,7 +46,7 @@ public sealed class LocalAds(AdViewHolder view) : AdService, PerFrame
     public void Load(AdUnit unit)
     {
         if (_loading.Add(unit))
-            _due.Enqueue(() => FinishLoading(unit));
+            _replies.Add(() => FinishLoading(unit));
     }
 
     public void Show(AdUnit unit, string placement = "")
@@ -54,7 +54,7 @@ public sealed class LocalAds(AdViewHolder view) : AdService, PerFrame
         if (unit.Format == AdFormat.Banner)
             ShowBanner(unit);
         else
-            _due.Enqueue(() => ShowCard(unit, placement));
+            _replies.Add(() => ShowCard(unit, placement));
     }
 
     public void CreateBanner(AdUnit unit, Color background)
@@ -75,8 +75,7 @@ public sealed class LocalAds(AdViewHolder view) : AdService, PerFrame
     public void Tick()
     {
         _card.Tick();
-        for (var left = _due.Count; left > 0; left--)
-            Guard.Run(_due.Dequeue());
+        _replies.Deliver();
     }
 
     private void FinishLoading(AdUnit unit)
@@ -101,7 +100,7 @@ public sealed class LocalAds(AdViewHolder view) : AdService, PerFrame
             return;
 
         view.Banner.Active = true;
-        _due.Enqueue(() => ReportRevenue(unit, placement: ""));
+        _replies.Add(() => ReportRevenue(unit, placement: ""));
     }
 
     private void ShowCard(AdUnit unit, string placement)

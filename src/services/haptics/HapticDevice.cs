@@ -12,10 +12,11 @@ public enum Impact
 /// <summary>The motor that shakes the device.</summary>
 public interface HapticDevice
 {
-    bool IsAndroid { get; }
+    /// <summary>Whether it has to rest for a few frames between two patterns.</summary>
+    bool NeedsRest { get; }
 
     /// <summary>Whether it can <see cref="Vibrate"/> as well as play impacts.</summary>
-    bool MeetsAdvancedRequirements { get; }
+    bool CanVibrate { get; }
 
     void Play(Impact impact);
 
@@ -28,8 +29,8 @@ public interface HapticDevice
 /// <summary>A desktop has nothing to shake.</summary>
 public sealed class LocalHapticDevice : HapticDevice
 {
-    public bool IsAndroid => false;
-    public bool MeetsAdvancedRequirements => false;
+    public bool NeedsRest => false;
+    public bool CanVibrate => false;
 
     public void Play(Impact impact) { }
 

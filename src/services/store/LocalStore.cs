@@ -19,7 +19,7 @@ public sealed class LocalStore : StoreService, PerFrame
     };
 
     private readonly StoreViewHolder _view;
-    private readonly Queue<Action> _due = [];
+    private readonly Replies _replies = new();
     private Action<bool>? _asking;
 
     public LocalStore(StoreViewHolder view)
@@ -34,7 +34,7 @@ public sealed class LocalStore : StoreService, PerFrame
     /// <summary>Plays a store that turns every request down without asking.</summary>
     public bool FailsPurchases { get; set; }
 
-    public void Connect() => _due.Enqueue(() => AvailabilityChanged?.Invoke(true));
+    public void Connect() => _replies.Add(() => AvailabilityChanged?.Invoke(true));
 
     public StoreListing? Find(string productId) =>
         _dollars.TryGetValue(productId, out var price)
@@ -46,7 +46,7 @@ public sealed class LocalStore : StoreService, PerFrame
         Log.Info($"The store is asked for {productId} from {origin}.");
         if (FailsPurchases || _asking is not null || Find(productId) is not { } listing)
         {
-            _due.Enqueue(() => onResult(false));
+            _replies.Add(() => onResult(false));
             return;
         }
 
@@ -54,11 +54,7 @@ public sealed class LocalStore : StoreService, PerFrame
         _view.Open(productId, listing.PriceText);
     }
 
-    public void Tick()
-    {
-        for (var left = _due.Count; left > 0; left--)
-            Guard.Run(_due.Dequeue());
-    }
+    public void Tick() => _replies.Deliver();
 
     // The buttons still take presses while the dialog is on its way out.
     private void Decide(bool confirmed)

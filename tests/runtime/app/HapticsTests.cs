@@ -8,10 +8,10 @@ public sealed class HapticsTests
     [Theory]
     [InlineData(true, new[] { 4, 8 })]
     [InlineData(false, new[] { 1, 1, 2, 2, 3, 3, 4, 4, 5, 5, 6, 6, 7, 7, 8, 8 })]
-    public void Only_Android_keeps_four_frames_between_patterns_counted_while_switched_on(bool android, int[] feltOn)
+    public void Only_a_motor_that_needs_rest_keeps_four_frames_between_patterns_counted_while_switched_on(bool needsRest, int[] feltOn)
     {
         using var world = new HeadlessWorld();
-        var motor = new Motor { IsAndroid = android };
+        var motor = new Motor { NeedsRest = needsRest };
         using var container = new Container(null, motor, new HapticInstaller());
         container.Initialize();
         var haptics = container.Resolve<HapticService>();
@@ -44,9 +44,9 @@ public sealed class HapticsTests
     [InlineData(1, true, true, "Light", "Rigid")]
     [InlineData(2, false, true, "Light", "Medium")]
     [InlineData(3, false, true, "Medium", "Heavy")]
-    public void A_cut_feels_as_deep_as_it_is(int level, bool locked, bool advanced, string android, string ios)
+    public void A_cut_feels_as_deep_as_it_is(int level, bool locked, bool canVibrate, string android, string ios)
     {
-        var motor = new Motor { MeetsAdvancedRequirements = advanced };
+        var motor = new Motor { CanVibrate = canVibrate };
 
         new HapticAndroid(motor).MakeCut(level, locked);
         new HapticIOS(motor).MakeCut(level, locked);
@@ -68,8 +68,8 @@ public sealed class HapticsTests
 
     private sealed class Motor : HapticDevice, Installer
     {
-        public bool IsAndroid { get; init; }
-        public bool MeetsAdvancedRequirements { get; init; }
+        public bool NeedsRest { get; init; }
+        public bool CanVibrate { get; init; }
         public List<string> Played { get; } = [];
 
         public void Play(Impact impact) => Played.Add(impact.ToString());

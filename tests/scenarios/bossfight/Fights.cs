@@ -43,7 +43,7 @@ internal static class Fights
         public void RunOutOfTime(int player, int boss)
         {
             game.StartRound();
-            game.Player.RequireModule<ImmortalCooldownModule>().SetImmortalManually(true);
+            game.Stagehand.KeepPlayerAlive();
             game.RunUntilShown("Time over");
             game.Player.RequireModule<SlimeScore>().StartOver(player);
             game.Boss.RequireModule<SlimeScore>().StartOver(boss);

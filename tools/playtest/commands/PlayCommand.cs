@@ -8,7 +8,7 @@ public static class PlayCommand
     public static Command Create()
     {
         var seed = new Option<int>("--seed") { Description = "The same seed plays the same game" };
-        var rounds = new Option<int>("--rounds") { Description = "How many to play", DefaultValueFactory = _ => 1 };
+        var rounds = CountOption.Create("--rounds", "How many to play", 1);
         var command = new Command("play", "Play some rounds, buying upgrades, and print a line for each.")
         {
             seed,

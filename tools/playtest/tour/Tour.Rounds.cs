@@ -89,6 +89,7 @@ public sealed partial class Tour
         StartRound();
         Steer(seconds: 12);
         _game.Release();
+        Stagehand.LetPlayerDie();
         Stagehand.SetBotOnPlayer();
         Await("the bite", () => !Player.IsInArena);
         Stop("eaten", after: 0.2f);

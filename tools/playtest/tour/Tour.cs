@@ -23,7 +23,7 @@ public sealed partial class Tour
 
     private Tour(HeadlessGame game, Action<string, HeadlessGame> atStop) => (_game, _atStop) = (game, atStop);
 
-    private Stagehand Stagehand => field ??= new Stagehand(_game);
+    private Stagehand Stagehand => _game.Stagehand;
 
     /// <param name="atStop">Is given the name of each stop, while the game stands still there.</param>
     public static void Walk(GameOptions options, Action<string, HeadlessGame> atStop)

@@ -2,7 +2,7 @@ using Dremmick.Services;
 
 namespace Quorrel.Games.Zintar.Runtime;
 
-/// <summary>The patterns for Android, which has impacts only.</summary>
+/// <summary>The patterns for a motor that has impacts only.</summary>
 public sealed class HapticAndroid(HapticDevice device) : ImpactHaptic(device)
 {
     private const int DeepCut = 3;

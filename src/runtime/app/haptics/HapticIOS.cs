@@ -2,7 +2,7 @@ using Dremmick.Services;
 
 namespace Quorrel.Games.Zintar.Runtime;
 
-/// <summary>The patterns for iOS, where the lightest cut hums for as long as it lasts.</summary>
+/// <summary>The patterns for a motor that can hum, as it does for as long as the lightest cut lasts.</summary>
 public sealed class HapticIOS(HapticDevice device) : ImpactHaptic(device)
 {
     private const float HumIntensity = 0.24f;
@@ -11,7 +11,7 @@ public sealed class HapticIOS(HapticDevice device) : ImpactHaptic(device)
 
     public override void MakeCut(int cutLevel, bool isLocked)
     {
-        if (cutLevel != 0 || !Device.MeetsAdvancedRequirements)
+        if (cutLevel != 0 || !Device.CanVibrate)
             Device.Play(ImpactOf(cutLevel));
         else if (isLocked)
             StopContinuous();

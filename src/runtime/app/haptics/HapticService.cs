@@ -18,4 +18,4 @@ public interface HapticService : PerFrame
 }
 
 public sealed class HapticServiceImpl(Haptic haptic, HapticDevice device)
-    : BaseHapticServiceImpl(haptic, isThrottled: device.IsAndroid);
+    : BaseHapticServiceImpl(haptic, isThrottled: device.NeedsRest);

@@ -23,12 +23,14 @@ public sealed class Stagehand(HeadlessGame game)
         currency.Diamonds.Add(gems, NotifyType.Instant);
     }
 
-    /// <summary>Needed in every frame, since a shield that runs out takes it back.</summary>
+    /// <summary>A shield that runs out takes it back, so a player who may pick one up needs it in every frame.</summary>
     public void KeepPlayerAlive() => Immortality.SetImmortalManually(true);
 
+    public void LetPlayerDie() => Immortality.SetImmortalManually(false);
+
+    /// <summary>Drops a bigger bot on the player, which a shield still keeps off.</summary>
     public void SetBotOnPlayer()
     {
-        Immortality.SetImmortalManually(false);
         var bot = game.Resolve<ActiveSlimesCollection>().ActiveSlimes.First(slime => !slime.IsPlayer);
         SetScore(bot, 2 * Player.HighestScore + 10);
         bot.TeleportTo(Player.Transform.Position + Vector3.Right / 2);
