@@ -52,14 +52,19 @@ public sealed class ExtraTimeTests
         Assert.False(game.IsShown("Time over") || game.IsShown("Final rating"));
     }
 
-    [Fact]
-    public void Nobody_is_eaten_once_the_time_is_up_even_when_a_shield_runs_out()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Nobody_is_eaten_once_the_time_is_up_even_when_a_shield_runs_out(bool shielded)
     {
         using var game = TestGame.InRound(seconds: TestGame.ShortRound);
-        game.Tap("Get extra time");
-        game.WatchAd();
+        if (shielded)
+        {
+            // The shield that comes with extra time lasts as long as the time does.
+            game.Tap("Get extra time");
+            game.WatchAd();
+        }
 
-        // The shield that comes with extra time lasts as long as the time does.
         game.RunUntilShown("Time over");
         game.Stagehand.SetBotOnPlayer();
         game.Run(0.2f);

@@ -64,7 +64,11 @@ public partial class HeadlessWorld : IDisposable
 
     public void Run(float seconds) => Step((seconds / _frameTime).Rounded);
 
-    public void RunUntil(Func<bool> condition, float withinSeconds = 10, [CallerArgumentExpression(nameof(condition))] string awaited = "")
+    public void RunUntil(
+        Func<bool> condition,
+        float withinSeconds = 10,
+        [CallerArgumentExpression(nameof(condition))] string awaited = ""
+    )
     {
         for (var left = withinSeconds; !condition(); left -= _frameTime)
         {

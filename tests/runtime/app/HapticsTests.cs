@@ -8,7 +8,10 @@ public sealed class HapticsTests
     [Theory]
     [InlineData(true, new[] { 4, 8 })]
     [InlineData(false, new[] { 1, 1, 2, 2, 3, 3, 4, 4, 5, 5, 6, 6, 7, 7, 8, 8 })]
-    public void Only_a_motor_that_needs_rest_keeps_four_frames_between_patterns_counted_while_switched_on(bool needsRest, int[] feltOn)
+    public void Only_a_motor_that_needs_rest_keeps_four_frames_between_patterns_counted_while_switched_on(
+        bool needsRest,
+        int[] feltOn
+    )
     {
         using var world = new HeadlessWorld();
         var motor = new Motor { NeedsRest = needsRest };
