@@ -15,24 +15,16 @@ public static class BossArena
     private static readonly Vector3 ChasePlace = new(0, 8, -12.5f);
     private static readonly Vector3 ChaseAngles = new(19, 0, 0);
 
-    /// <summary>From the side, where both faces show.</summary>
-    private static readonly Vector3 DuelAngles = new(16, -84, 0);
-
     public static Template<LaneScene> Template { get; } = new(Name, Build);
 
     private static LaneScene Build(Node root)
     {
         DuskSky.AddTo(root);
         var (playerRoot, bossRoot) = (AddRig(root, "Player"), AddRig(root, "Boss"));
+        var followers = root.Add(new TargetGroup { Targets = [new(playerRoot.Parent), new(bossRoot.Parent)] });
 
         // The finish line cues it, so the view is already swinging round as the player walks in.
-        var faceOff = AddCamera(
-            playerRoot,
-            "Face-off",
-            new(5, 4.4f, -9.5f),
-            new(16, -24, 0),
-            new() { BlendSeconds = 0.8f }
-        );
+        var faceOff = AddDuelCamera(root, "Face-off", followers, blend: 0.6f);
         var duel = BuildDuel(root.Place("Duel"), faceOff);
 
         // The glide from the boss's face back to the start lasts as long as the banner, and shows the whole lane.
@@ -86,8 +78,20 @@ public static class BossArena
                 CharacterAnchor = playerAnchor,
                 BossAnchor = bossAnchor,
                 InitialCameraObject = faceOff,
-                PlayerCameraObject = AddFraming(playerRoot, "Clash", both, DuelAngles, share: 0.95f, blend: 0.6f),
-                BossCameraObject = AddFraming(bossRoot, "Gloat", boss, new(16, -14, 0), share: 0.7f, blend: 0.9f),
+                PlayerCameraObject = AddDuelCamera(root, "Clash", both, blend: 0.3f),
+                BossCameraObject = AddCamera(
+                    bossRoot,
+                    "Gloat",
+                    default,
+                    new(16, -14, 0),
+                    new()
+                    {
+                        Group = boss,
+                        GroupShare = 0.7f,
+                        FieldOfView = DuelLens,
+                        BlendSeconds = 0.9f,
+                    }
+                ),
                 CameraPlayerFollowTransform = playerRoot.Parent!,
                 CameraBossFollowTransform = bossRoot.Parent!,
                 CameraRootPlayerTransform = playerRoot,
@@ -105,8 +109,8 @@ public static class BossArena
         var camera = AddCamera(
             bossAnchor,
             "Cheer",
-            new(0.6f, 3, -11),
-            new(8, -4, 0),
+            new(0.6f, 4.6f, -12.5f),
+            new(15, -4, 0),
             new() { FieldOfView = DuelLens, BlendSeconds = 0.8f }
         );
         var cue = bossAnchor.Place("Cheer cue", z: -2.2f);
@@ -117,27 +121,10 @@ public static class BossArena
     /// <returns>The offset root, under a root that follows a slime.</returns>
     private static Node AddRig(Node root, string slime) => root.Place($"{slime} follower").Place("Offset");
 
-    private static Node AddFraming(
-        Node parent,
-        string name,
-        TargetGroup group,
-        Vector3 angles,
-        float share,
-        float blend
-    ) =>
-        AddCamera(
-            parent,
-            name,
-            default,
-            angles,
-            new()
-            {
-                Group = group,
-                GroupShare = share,
-                BlendSeconds = blend,
-                FieldOfView = DuelLens,
-            }
-        );
+    private static Node AddDuelCamera(Node parent, string name, TargetGroup pair, float blend) =>
+        AddCamera(parent, name, default, default, new() { FieldOfView = DuelLens, BlendSeconds = blend })
+            .Add(new DuelFraming(pair))
+            .Node;
 
     private static Node AddCamera(Node parent, string name, Vector3 place, Vector3 angles, VirtualCamera camera)
     {

@@ -27,3 +27,39 @@ public sealed class Looming(float strength, float trueSizeWithin) : Component, A
         Node.LocalScale = new Vector3(MathF.Pow(Math.Max(distance / trueSizeWithin, 1), strength));
     }
 }
+
+/// <summary>Keeps a duel in an upright picture: from behind the player while the boss is far, and from the side as they meet.</summary>
+/// <param name="pair">The player, then the boss.</param>
+public sealed class DuelFraming(TargetGroup pair) : Component, AfterFrame
+{
+    private const float Distance = 13.5f;
+
+    /// <summary>Steep enough to pass over the pennants and the crystals.</summary>
+    private const float Pitch = 27;
+
+    /// <summary>Degrees that it looks up from there, for a distant boss and its label.</summary>
+    private const float Headroom = 8;
+
+    /// <summary>How far apart the two may stand across the picture.</summary>
+    private const float Spread = 3.4f;
+
+    /// <summary>Within this gap the camera has come round as far as it goes.</summary>
+    private const float Close = 3.7f;
+
+    /// <summary>How far ahead of the player it looks.</summary>
+    private const float Lead = 1.4f;
+
+    public void LateTick()
+    {
+        if (pair.Targets[0].Node is not { IsGone: false } player)
+            return;
+
+        var gap = pair.Targets[1].Node is { IsGone: false } boss ? boss.Position.Z - player.Position.Z : 0;
+        var turn = float.RadiansToDegrees(MathF.Asin(Spread / Math.Max(gap, Close)));
+        var back = Quaternion.Euler(Pitch, -turn, 0).Turn(-Vector3.Forward);
+        Node.Position = player.Position.Ground.OnGround + Vector3.Forward * Lead + back * Distance;
+        Node.Rotation = Quaternion.Euler(Pitch - Headroom, -turn, 0);
+    }
+
+    protected override void OnEnable() => LateTick();
+}

@@ -5,7 +5,7 @@ using static Dremmick.Playtest.ScreenNames;
 
 namespace Dremmick.Playtest;
 
-// Three rounds: one that is won, one that is lost, and one that completes a skin.
+// Four rounds: one that is won, one lost in the arena, one lost to the boss, and one that completes a skin.
 public sealed partial class Tour
 {
     private RoundPlayer Player => field ??= new RoundPlayer(_game.World);
@@ -104,13 +104,25 @@ public sealed partial class Tour
         ReturnToMenu();
     }
 
+    private void LoseDuel()
+    {
+        PlayUpToLane();
+        var pilot = new LanePilot(_game.World);
+        _game.RunUntil(pilot.Steer, Patience);
+        RunToFinish(pilot);
+        Stagehand.PutBossFarAhead();
+        var runner = _game.Resolve<ActiveSlimesCollection>().PlayerSlime!;
+        var isEaten = false;
+        runner.GoingToDie += _ => isEaten = true;
+        Await("the boss's bite", () => isEaten);
+        Stop("duel-lost", after: Settled);
+        ReturnToMenu();
+    }
+
     private void EarnSkin()
     {
         Stagehand.LeaveOneWinToASkin();
-        StartRound();
-        SteerToLastSeconds();
-        Stagehand.PutBossWithinReach();
-        SteerToEndOfArena();
+        PlayUpToLane();
         RunIntoHazard();
         Tap(DeclineBossSkin);
         Tap(CloseStandings);
@@ -140,6 +152,14 @@ public sealed partial class Tour
     {
         Tap(ScreenNames.Joystick);
         Await(Round, () => Player.IsInArena);
+    }
+
+    private void PlayUpToLane()
+    {
+        StartRound();
+        SteerToLastSeconds();
+        Stagehand.PutBossWithinReach();
+        SteerToEndOfArena();
     }
 
     private void ReturnToMenu() => Player.PlayUntil(() => Player.IsInMenu, () => _game.Step());

@@ -54,6 +54,7 @@ public sealed partial class Tour
         SeeSkins();
         SeeRating();
         GetEaten();
+        LoseDuel();
         EarnSkin();
     }
 

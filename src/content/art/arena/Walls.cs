@@ -7,6 +7,9 @@ public static class Walls
 {
     private const int Pixels = 128;
     private const int Facets = 8;
+    private const float KerbRadius = 0.9f;
+
+    private static readonly Material Unlit = new() { Shading = Shading.Flat };
 
     private static readonly Material Stripes = new()
     {
@@ -19,9 +22,27 @@ public static class Walls
     public static Node AddTo(Node parent, string name, Vector3 outwards, float arenaSize)
     {
         // The roll stands far enough back not to hide a small slime from the camera.
-        var wall = Roll(radius: 0.9f, distance: 0.9f, arenaSize) + Roll(radius: 5, distance: 7.5f, arenaSize);
-        return parent.AddModel(name, wall.Turned(Quaternion.LookingAlong(outwards)).ToMesh(), Stripes);
+        var wall = Roll(KerbRadius, distance: KerbRadius, arenaSize) + Roll(radius: 5, distance: 7.5f, arenaSize);
+        var facing = Quaternion.LookingAlong(outwards);
+        var node = parent.AddModel(name, wall.Turned(facing).ToMesh(), Stripes);
+        node.AddModel("Outside", Outside(arenaSize).Turned(facing).ToMesh(), Unlit);
+        return node;
     }
+
+    /// <summary>Covers the floor from under the kerb outwards, raised so that the two never flicker.</summary>
+    private static Shape Outside(float arenaSize) =>
+        Shape
+            .Grid(
+                1,
+                1,
+                (end, far) =>
+                {
+                    var distance = far == 0 ? KerbRadius : Grounds.Surround;
+                    var along = (2 * end - 1) * (arenaSize / 2 + distance);
+                    return new Vertex(new(along / arenaSize, KerbRadius / 2, distance), Vector3.Up);
+                }
+            )
+            .Painted(Palette.Violet.Towards(Palette.Ink, 0.45f).Lighter(0.15f));
 
     private static Shape Roll(float radius, float distance, float arenaSize) =>
         Shape.Grid(

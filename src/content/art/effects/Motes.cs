@@ -10,6 +10,15 @@ public static class Motes
     public static Mesh Droplet { get; } = Mesh.Ball(Vector3.Zero, radius: 0.5f);
     public static Material Wet { get; } = new() { Gloss = 1.2f };
 
+    /// <summary>Faces back down the lane, with a darker rim. It takes only the solid middle of a picture.</summary>
+    public static Mesh Plus { get; } =
+        (
+            Cross(0.5f, 0.21f).Painted(Color.White.Darker(0.5f))
+            + Cross(0.42f, 0.13f).Moved(0, 0, -0.02f).Painted(Color.White)
+        )
+            .Map(vertex => vertex with { Uv = new(0.5f) })
+            .ToMesh();
+
     public static Material Disc { get; } = Picture((canvas, white) => canvas.DrawCircle(0, 0, 0.95f, white));
     public static Material Smudge { get; } = Picture(PaintSmudge);
     public static Material Sparkle { get; } = Figure(Outlines.Star(4, 1, 0.3f));
@@ -41,6 +50,11 @@ public static class Motes
 
     public static ParticleView OnGround(Material picture) =>
         new() { Material = picture, Facing = ParticleFacing.Ground };
+
+    private static Shape Cross(float reach, float halfWidth) => Bar(reach, halfWidth) + Bar(halfWidth, reach);
+
+    private static Shape Bar(float right, float top) =>
+        Shape.Grid(1, 1, (x, y) => new Vertex(new((2 * x - 1) * right, (2 * y - 1) * top, 0), -Vector3.Forward));
 
     private static void PaintSmudge(SKCanvas canvas, SKPaint white)
     {

@@ -22,9 +22,14 @@ public static class SlimeBursts
         slime.AddEmitter("Damage", 0.4f, Droplets(), Spray(count: 0, Fountain, speed: (2.5f, 5), fall: 1));
 
     /// <inheritdoc cref="Damage"/>
-    /// <remarks>Flat discs, because the game gives it the runner trail's material.</remarks>
+    /// <remarks>Shaped by a mesh, because the game gives it the runner trail's material.</remarks>
     public static ParticleEmitter Gain(Node slime) =>
-        slime.AddEmitter("Gain", 0.4f, InAir(Smudge), Rising(count: 0, Color.White, size: (0.16f, 0.3f)));
+        slime.AddEmitter(
+            "Gain",
+            0.4f,
+            new() { Mesh = Plus, Material = Smudge },
+            Rising(count: 0, Color.White, size: (0.3f, 0.5f), speed: (2, 4.5f), spin: 0)
+        );
 
     public static ParticleEmitter Upgrade(Node slime)
     {
@@ -32,7 +37,7 @@ public static class SlimeBursts
             "Upgrade",
             0.2f,
             InAir(Sparkle),
-            Rising(Many, new(Palette.Gold, Paints.Lemon), size: (0.25f, 0.5f))
+            Rising(Many, new(Palette.Gold, Paints.Lemon), size: (0.25f, 0.5f), speed: (0.8f, 2.4f), spin: 180)
         );
         sparkles.Node.AddEmitter("Wave", -0.2f, OnGround(Ring), Spreading(Palette.Gold, seconds: 0.6f));
         return sparkles;
@@ -77,17 +82,17 @@ public static class SlimeBursts
             FollowsNode = true,
         };
 
-    private static ParticleEmitter Rising(int count, ColorSpread color, Spread size) =>
+    private static ParticleEmitter Rising(int count, ColorSpread color, Spread size, Spread speed, float spin) =>
         new()
         {
             Duration = Instant,
             Burst = count,
             Shape = EmitterShape.Ring(0.5f),
-            StartSpeed = (0.8f, 2.4f),
+            StartSpeed = speed,
             StartLifetime = (0.45f, 0.9f),
             StartSize = size,
             StartColor = color,
-            Spin = (-180, 180),
+            Spin = (-spin, spin),
             GravityModifier = -0.7f,
             Drag = 3,
             SizeOverLife = Shrink,

@@ -29,7 +29,7 @@ public static class GemArt
                 StartSpeed = (5, 10),
                 StartLifetime = (0.35f, 0.6f),
                 StartSize = (0.5f, 1),
-                StartColor = new(Palette.Gem, Palette.Gold),
+                StartColor = new(Palette.Gold, Paints.Lemon),
                 Drag = 4,
                 SizeOverLife = Motes.Shrink,
             }

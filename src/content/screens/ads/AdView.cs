@@ -19,6 +19,9 @@ public static class AdView
         Poster(card);
         var countdown = card.ProgressBar("Countdown", Palette.Gold, height: 84).At(Anchor.Bottom, y: 420);
 
+        // Above the bar, whose edge would pass under it.
+        countdown.Label.Sized(200, 84).At(Anchor.Top, y: 50);
+
         return new AdViewHolder
         {
             Banner = banner.Node,
@@ -56,10 +59,13 @@ public static class AdView
 
     private static UiNode RewardEarned(Placeable card)
     {
-        var note = card.Pill("Reward earned").Sized(720, 140).At(Anchor.Bottom, y: 400);
+        var note = card.Child("Reward earned").Sized(720, 140).At(Anchor.Bottom, y: 400);
+
+        // Behind the pill, from which they fly out.
+        note.SparkleBurst();
+        note.Pill("Pill").Stretch();
         note.Icon(Icons.Tick, 100).At(Anchor.Left, x: 100);
         note.AddLabel("Text", TextStyles.Heading, "Reward earned!").Stretch(left: 160, right: 50);
-        note.SparkleBurst();
-        return note.Node;
+        return note;
     }
 }
