@@ -63,7 +63,7 @@ public static class AdView
 
         // Behind the pill, from which they fly out.
         note.SparkleBurst();
-        note.Pill("Pill").Stretch();
+        note.Pill("Pill", Palette.Ink).Stretch();
         note.Icon(Icons.Tick, 100).At(Anchor.Left, x: 100);
         note.AddLabel("Text", TextStyles.Heading, "Reward earned!").Stretch(left: 160, right: 50);
         return note;
