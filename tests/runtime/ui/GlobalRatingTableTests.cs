@@ -1,3 +1,4 @@
+using Quorrel.Games.Zintar.Runtime.Slime.Modules;
 using Quorrel.Games.Zintar.Runtime.Ui;
 
 namespace Dremmick.Tests;
@@ -24,6 +25,26 @@ public sealed class GlobalRatingTableTests
         Assert.Equal(place, Assert.Single(rows, row => row == info.Player).Index + 1);
         Assert.Equal(rows.OrderByDescending(row => row.Score), rows);
         Assert.Distinct(rows.Select(row => row.Name));
+    }
+
+    [Fact]
+    public void Rivals_are_named_leaders_first_and_then_around_the_player_from_above()
+    {
+        string[] names;
+        using (new HeadlessWorld())
+        {
+            var generator = NameTexts.GetGenerator();
+            names = [.. Enumerable.Range(0, 12).Select(_ => generator.GetNext())];
+        }
+
+        using var world = new HeadlessWorld();
+        var info = EvenTable().GenerateTable("Me", 500);
+
+        // Rivals 0 to 5 are named first, then 499, 498 and 497 above the player, and then 500 to 502.
+        Assert.Equal(
+            [names[0], names[1], names[2], names[6], "Me", names[9]],
+            [.. info.FirstTree.ToArray().Select(row => row.Name), .. info.SecondTree.ToArray().Select(row => row.Name)]
+        );
     }
 
     [Theory]

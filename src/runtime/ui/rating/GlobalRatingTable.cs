@@ -43,7 +43,9 @@ public sealed class GlobalRatingTable(GlobalRatingConfig config)
     public DisplayTableInfo GenerateTable(string playerName, int playerScore)
     {
         var player = new GlobalRatingTableMember(playerName, playerScore, PlayerIndex(playerScore));
-        var table = LastTable = new TableInfo(RivalsFrom(0), RivalsFrom(LeaderCount), Around(player), player);
+        var (leaders, beforeLeaders) = (RivalsFrom(0), RivalsFrom(LeaderCount));
+        NameNeighbours(player.Index);
+        var table = LastTable = new TableInfo(leaders, beforeLeaders, Around(player), player);
 
         GlobalRatingTableMember[] rows =
             player.Index < LeaderCount
@@ -67,6 +69,18 @@ public sealed class GlobalRatingTable(GlobalRatingConfig config)
             ),
             var i => new(TryGetCachedByScore(i - 1), player, TryGetCachedByScore(i)),
         };
+
+    // Everyone near the player is named at once, above before below, so that the names a seed gives do not depend on
+    // which of them the rows happen to show.
+    private void NameNeighbours(int playerIndex)
+    {
+        for (var above = 1; above <= LeaderCount && playerIndex - above >= 0; above++)
+            TryGetCachedByScore(playerIndex - above);
+        if (playerIndex < _scores.Count)
+            TryGetCachedByScore(playerIndex);
+        for (var below = 1; below <= 2 && playerIndex + below < _scores.Count - 1; below++)
+            TryGetCachedByScore(playerIndex + below);
+    }
 
     private TreeOfGlobalRatingMembers RivalsFrom(int index) =>
         new(TryGetCachedByScore(index), TryGetCachedByScore(index + 1), TryGetCachedByScore(index + 2));
