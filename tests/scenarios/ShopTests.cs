@@ -150,6 +150,7 @@ public sealed class ShopTests : IDisposable
 
     [Theory]
     [InlineData("Open shop")]
+    [InlineData("Open skins")]
     [InlineData("Open ranking")]
     [InlineData("Remove ads")]
     public void No_press_starts_a_round_behind_what_a_menu_button_opens(string button)
