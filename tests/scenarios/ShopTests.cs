@@ -107,6 +107,18 @@ public sealed class ShopTests : IDisposable
     }
 
     [Fact]
+    public void Closing_the_shop_gives_back_the_pictures_of_its_bundles()
+    {
+        OpenShop();
+        Assert.NotEmpty(Game.HeldImages);
+
+        Game.Tap("Shop/Close");
+        Game.Run(1);
+
+        Assert.Empty(Game.HeldImages);
+    }
+
+    [Fact]
     public void A_tile_on_its_way_out_cannot_be_bought_again()
     {
         OpenShop();

@@ -35,6 +35,7 @@ public sealed class StarterPackTests
         customer.Game.Run(1);
 
         Assert.False(customer.Game.IsShown(Offer));
+        Assert.Empty(customer.Game.HeldImages);
         Assert.Equal(before, customer.Belongings);
         customer.Game.StartRound();
     }
