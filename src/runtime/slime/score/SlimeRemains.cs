@@ -47,7 +47,7 @@ public sealed class SlimeRemains(
         food.Node.Active = true;
         food.Node.LocalScale = new Vector3(1 + FoodGrowth * size);
 
-        // The duel is fought outside the arena, where there are no walls to stay within.
+        // The lane and the duel lie within the walls too. Only a slime that dies beyond them keeps its food there.
         var target = (centre.Ground + ScatterRadius * size * Chance.InsideCircle()).OnGround;
         if (level.IsInside(centre))
             target = level.MoveInside(target);
