@@ -50,6 +50,7 @@ public abstract class SlimeControllerBase(SlimeReferenceHolder references, Slime
         _animators.Dispose();
         Common?.Score.Dead -= AnnounceDeath;
         Modules.Dispose();
+        Visibility?.Dispose();
         Transform.Destroy();
     }
 
