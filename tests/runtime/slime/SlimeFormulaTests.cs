@@ -107,4 +107,38 @@ public sealed class SlimeFormulaTests
         );
         Assert.Equal(names[..103].Order(), Enumerable.Range(0, 103).Select(_ => generator.GetNext()).Order());
     }
+
+    [Fact]
+    public void Materials_come_in_turn_and_an_effect_keeps_its_first_colour()
+    {
+        Material[] materials = [new(), new(), new()];
+        var listed = new Material { Color = Color.White };
+        var config = new SlimeMaterialsConfigSO
+        {
+            MainCharacterMaterial = materials[0],
+            Materials = materials,
+            MaterialToColorsMap = [new(listed, new Color(1, 0, 0))],
+        };
+        var provider = new SlimeMaterialProviderImpl(config);
+        var (origin, green, blue) = (new Material(), new Color(0, 1, 0), new Color(0, 0, 1));
+
+        Assert.Equal(
+            [materials[1], materials[2], materials[0], materials[1], materials[1]],
+            [
+                provider.GetRandomMaterial(),
+                provider.GetRandomMaterial(),
+                provider.GetRandomMaterial(),
+                provider.GetRandomMaterial(),
+                provider.GetRandomBossMaterial(),
+            ]
+        );
+        var crumbs = provider.GetEatFxMaterial(listed, origin, green);
+        Assert.Same(crumbs, provider.GetEatFxMaterial(listed, origin, blue));
+        Assert.Equal(green, crumbs.Color);
+        Assert.Equal(Color.White, origin.Color);
+        Assert.Equal(new Color(1, 0, 0), provider.GetMaterialColor(listed));
+        Assert.Equal(blue, provider.GetMaterialColor(new Material { Color = blue }));
+        Assert.Equal(Color.White, provider.GetDeadFxMaterial(listed, origin, green).GetColor("_HColor"));
+        Assert.Equal(green, provider.GetRunnerTrailFxMaterial(listed, origin, green).GetColor("_MainColor"));
+    }
 }
