@@ -15,6 +15,7 @@ static int RunCommand(string[] arguments)
     playtest.Add(BalanceCommand.Create());
     playtest.Add(SoakCommand.Create());
     playtest.Add(TourCommand.Create());
+    playtest.Add(SkinsCommand.Create());
     playtest.Add(BenchCommand.Create());
     return playtest.Parse(arguments).Invoke();
 }
