@@ -11,6 +11,8 @@ public static class EngineSetUp
         Resources.UnloadUnused();
         SetUpFps();
         Tweens.Reserve(tweens: 3000, sequences: 400);
+        // One finger steers, whatever the kit was set up with: a second must not take the joystick over.
+        Application.MultiTouch = false;
     }
 
     private static void SetUpFps()
