@@ -5,6 +5,7 @@ using SkiaSharp;
 namespace Dremmick.Tests;
 
 /// <summary>A test card for the window: plain colours in known places, and controls that log what reaches them.</summary>
+/// <remarks>Its entry point also serves the test of a writer that is killed, which needs no window.</remarks>
 public static class Probe
 {
     public static readonly Color Red = new(1, 0, 0);
@@ -22,7 +23,13 @@ public static class Probe
         new BlendShape([.. Enumerable.Repeat(new Vector3(0, 3, 0), 4)])
     );
 
-    public static void Main(string[] arguments) => Launcher.Play(arguments[^1], [new("Probe", Build)], new());
+    public static void Main(string[] arguments)
+    {
+        if (arguments is [Scribbler.Option, var folder])
+            Scribbler.Run(folder);
+        else
+            Launcher.Play(arguments[^1], [new("Probe", Build)], new());
+    }
 
     /// <summary>Where the camera shows a point of the world.</summary>
     public static Vector2 Shown(float x, float y) => Display.Size / 2 + new Vector2(x, y) * PixelsPerUnit;
