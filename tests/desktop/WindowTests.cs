@@ -8,10 +8,13 @@ public sealed class WindowTests
 {
     private static readonly Vector2 Up = new(0, 50);
 
-    [WindowFact]
-    public void The_game_opens_draws_and_closes_without_a_complaint()
+    // An audio driver that no machine has stands for a machine without a sound device.
+    [WindowTheory]
+    [InlineData(null)]
+    [InlineData("SDL_AUDIO_DRIVER=nowhere")]
+    public void The_game_opens_draws_and_closes_without_a_complaint(string? setting)
     {
-        using var game = new WindowedGame();
+        using var game = new WindowedGame(environment: setting is null ? [] : [setting]);
         Assert.Equal(new Vector2(540, 960), game.Frame.Size);
         Color[] blank = [Color.Black, Palette.Ink];
         game.WaitUntil(() => !blank.Contains(game.ColorAt(Display.Size / 2)), "a picture");

@@ -18,10 +18,17 @@ public sealed class GameProcess : IDisposable
     private readonly Task<string> _errors;
 
     public GameProcess(string program, VirtualScreen? screen, params string[] arguments)
+        : this(program, screen, [], arguments) { }
+
+    /// <param name="environment">Variables to set, each as NAME=value.</param>
+    public GameProcess(string program, VirtualScreen? screen, IReadOnlyList<string> environment, string[] arguments)
     {
         // A test run started in the background ignores SIGINT, and the game would inherit that.
         var assembly = Path.Combine(AppContext.BaseDirectory, program + ".dll");
-        _process = Programs.Start(screen?.Name, ["env", "--default-signal=INT", "dotnet", assembly, .. arguments]);
+        _process = Programs.Start(
+            screen?.Name,
+            ["env", "--default-signal=INT", .. environment, "dotnet", assembly, .. arguments]
+        );
         _output = _process.StandardOutput.ReadToEndAsync();
         _errors = _process.StandardError.ReadToEndAsync();
     }

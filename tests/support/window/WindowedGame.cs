@@ -12,12 +12,18 @@ public sealed class WindowedGame : IDisposable
     private readonly string _window = "";
 
     /// <param name="dataFolder">Without one, the game has a temporary one.</param>
-    public WindowedGame(string program = GameProcess.Game, string? dataFolder = null, VirtualScreen? screen = null)
+    /// <param name="environment">Variables to set for the game, each as NAME=value.</param>
+    public WindowedGame(
+        string program = GameProcess.Game,
+        string? dataFolder = null,
+        VirtualScreen? screen = null,
+        IReadOnlyList<string>? environment = null
+    )
     {
         _ownFolder = dataFolder is null ? new TemporaryFolder() : null;
         DataFolder = dataFolder ?? _ownFolder!.Path;
         Screen = screen ?? new VirtualScreen();
-        Process = new GameProcess(program, Screen, "--data-dir", DataFolder);
+        Process = new GameProcess(program, Screen, environment ?? [], ["--data-dir", DataFolder]);
         try
         {
             WaitUntil(() => FindWindow() != "", "a window");
