@@ -5,8 +5,8 @@ public static class Saver
 {
     public static void Save(SaveConsumer consumer)
     {
-        var payload = consumer.CollectSaveData();
-        Preferences.SetJson(consumer.Key, payload);
+        var text = Json.Write(consumer.CollectSaveData());
+        Preferences.SetString(consumer.Key, text);
     }
 
     /// <summary>Null if nothing was saved, or if the text cannot be read; that text is logged and kept aside.</summary>
