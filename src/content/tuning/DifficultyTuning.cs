@@ -39,7 +39,7 @@ public static class DifficultyTuning
                 Preset(DifficultyConfigType.DefaultEasy, bots: 8, Calm, until: 0.6f, Lively),
                 Preset(DifficultyConfigType.Default, bots: 9, Lively, until: 0.6f, Tense),
                 Preset(DifficultyConfigType.HardDeadInTheBeginning, bots: 10, Deadly, until: 0.35f, Lively),
-                Preset(DifficultyConfigType.HardDeadInTheMiddle, bots: 7, Calm, until: 0.22f, Lethal),
+                Preset(DifficultyConfigType.HardDeadInTheMiddle, bots: 7, Calm, until: 0.3f, Lethal),
                 Preset(DifficultyConfigType.HardDeadInTheEnd, bots: 10, Calm, until: 0.65f, Deadly),
                 // Whatever the player has just paid for should feel worth it.
                 Preset(DifficultyConfigType.AfterUpgrade, bots: 9, Calm, until: 0.5f, Lively),
