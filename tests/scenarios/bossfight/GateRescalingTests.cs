@@ -44,6 +44,26 @@ public sealed class GateRescalingTests
         Assert.Equal(shown, string.Join(' ', holders.Select(holder => holder.ValueText.Text)));
     }
 
+    [Fact]
+    public void The_best_values_are_summed_in_single_precision()
+    {
+        using var game = Fights.AtTheStart(player: 10, boss: 100);
+        float[] values = [0.2f, 24, 12.1f, 20.7f];
+        var holders = BuildRow([1, 1, 1, 1]);
+        var gates = holders.ConvertAll(holder => new ObstacleMultiplier(holder));
+        for (var i = 0; i < gates.Count; i++)
+        {
+            gates[i].Activate();
+            gates[i].ChangeScore(values[i]);
+        }
+
+        new RunnerAdapter(game.Resolve<ActiveSlimesCollection>()).SetUpMultipliers(
+            gates.ConvertAll(gate => new List<ObstacleMultiplier> { gate })
+        );
+
+        Assert.Equal("0 45 20 35", string.Join(' ', holders.Select(holder => holder.ValueText.Text)));
+    }
+
     private static List<MultiplierReferenceHolderComponent> BuildRow(int[] values)
     {
         var chunk = new Node("Chunk");

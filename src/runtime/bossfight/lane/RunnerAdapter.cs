@@ -19,7 +19,10 @@ public sealed class RunnerAdapter(ActiveSlimesCollection activeSlimes)
     /// <param name="groups">The gates of each chunk. If none of them adds anything, all keep their values.</param>
     public void SetUpMultipliers(List<List<ObstacleMultiplier>> groups)
     {
-        var maxSum = groups.Sum(group => Math.Max(group.Max(gate => gate.ImpactValue), 0));
+        // Summed in single precision, on purpose: a sum in double can put a gate on another multiple of five.
+        var maxSum = 0f;
+        foreach (var group in groups)
+            maxSum += Math.Max(group.Max(gate => gate.ImpactValue), 0);
         if (maxSum <= 0)
             return;
 
