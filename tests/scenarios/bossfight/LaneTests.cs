@@ -1,6 +1,7 @@
 using System.Globalization;
 using Dremmick.Content;
 using Quorrel.Games.Zintar.Runtime.BossFight;
+using Quorrel.Games.Zintar.Runtime.BossFight.Runner;
 using Quorrel.Games.Zintar.Runtime.Slime;
 using Quorrel.Games.Zintar.Runtime.Slime.Modules;
 
@@ -30,6 +31,21 @@ public sealed class LaneTests
 
         Assert.InRange(seconds, 10, 15);
         Assert.Equal(5000 + bestGates, game.Player.Score);
+    }
+
+    [Fact]
+    public void The_runner_takes_the_place_of_the_players_slime()
+    {
+        using var game = TestGame.InMenu(seconds: TestGame.ShortRound);
+        game.RunOutOfTime(player: 250, boss: 250);
+        var arenaSlime = game.Player;
+
+        game.RunUntilShown(RunnerControls.Name);
+
+        var runner = Assert.IsType<RunnerSlimeControllerImpl>(game.Player);
+        Assert.Same(runner, game.Resolve<ActiveSlimesCollection>().PlayerSlime);
+        Assert.True(arenaSlime.Transform.IsGone);
+        Assert.Equal((arenaSlime.HighestScore, 1), (runner.Score, game.Properties.RunnerShowCount));
     }
 
     [Fact]
