@@ -6,6 +6,7 @@ public static class CurrentWorld
     public static Clock Time => World.Current.Time;
     public static Journal Log => World.Current.Log;
     public static RandomSource Chance => World.Current.Chance;
+    public static RandomSource Looks => World.Current.Looks;
     public static AppState Application => World.Current.Application;
     public static SceneGraph Scenes => World.Current.Scenes;
     public static ResourceLibrary Resources => World.Current.Resources;

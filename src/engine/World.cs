@@ -48,6 +48,9 @@ public sealed class World : IDisposable
     public AudioSystem Audio { get; } = new();
     public AppState Application { get; }
     public RandomSource Chance { get; }
+
+    /// <summary>The luck of effects, apart from the rules' so that what is drawn cannot change a round.</summary>
+    public RandomSource Looks { get; } = new(seed: 1);
     public ResourceLibrary Resources { get; }
     public SceneGraph Scenes { get; }
     public PreferenceStore Preferences { get; }

@@ -44,7 +44,7 @@ public sealed partial class ParticleEmitter
 
     private void Launch(in Pose pose, float age)
     {
-        var random = World.Current.Particles.Random;
+        var random = World.Current.Looks;
         var space = FollowsNode ? Pose.Identity : pose;
         var (origin, direction) = Shape.Draw(random);
         _flights.Enqueue(

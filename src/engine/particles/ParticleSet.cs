@@ -5,8 +5,5 @@ internal sealed class ParticleSet
 {
     public Roster<ParticleEmitter> Busy { get; } = new();
 
-    /// <summary>Apart from the game's luck, so that changing an effect cannot change a round.</summary>
-    public RandomSource Random { get; } = new(seed: 1);
-
     public void Advance() => Busy.RunEach(static emitter => emitter.Advance());
 }

@@ -91,6 +91,25 @@ public sealed class EatingTests : IDisposable
     }
 
     [Fact]
+    public void Splats_lie_at_heights_of_their_own_and_leave_the_rules_luck_alone()
+    {
+        using var twin = TestGame.OnEmptyField();
+        var places = new[] { Vector3.Forward * 5, Vector3.Forward * 9 };
+        foreach (var game in new[] { twin, _game })
+        foreach (var (index, place) in places.Index())
+            game.PlaceBot(index, 10, place);
+        var victims = _game.Bots[..places.Length];
+
+        foreach (var victim in victims)
+            victim.RequireModule<SlimeScore>().Kill();
+
+        var heights = victims.Select(victim => victim.SlimeReferenceHolder.MergeFx.Node.Position.Y).ToArray();
+        Assert.All(heights, height => Assert.InRange(height, 0.001f, 0.01f));
+        Assert.NotEqual(heights[0], heights[1]);
+        Assert.Equal(twin.World.Chance.Value(), _game.World.Chance.Value());
+    }
+
+    [Fact]
     public void Food_dropped_in_a_corner_lands_inside_the_walls()
     {
         var level = _game.Resolve<LevelConfig>();

@@ -17,7 +17,6 @@ public sealed class SlimeRemains(
     private const float ScatterRadius = 5;
     private const float FoodGrowth = 0.5f;
     private const float FlightSeconds = 1;
-    private const int LooksSeed = 5;
 
     // Two splats at the very same height would flicker through each other.
     private static readonly MinMaxFloat SplatHeight = new(0.001f, 0.01f);
@@ -25,9 +24,6 @@ public sealed class SlimeRemains(
     private static readonly Spread DropletSeconds = (0.3f, 0.6f);
     private static readonly (int Least, int Most) JumpHeights = (1, 3);
     private static readonly (int Least, int Most) Jumps = (2, 3);
-
-    // Whether a burst is seen must not move the rules' luck, so the splats draw from luck of their own.
-    private readonly RandomSource _looks = new(LooksSeed);
 
     /// <summary>Leaves the burst behind in the scene, since the slime is about to be switched off.</summary>
     public void Burst(Vector3 scale)
@@ -37,7 +33,11 @@ public sealed class SlimeRemains(
 
         var droplets = references.MergeFx;
         droplets.Node.SetParent(null);
-        droplets.Node.Position = droplets.Node.Position with { Y = _looks.Range(SplatHeight.Min, SplatHeight.Max) };
+        // Whether a burst is seen must not move the rules' luck, so the height comes from the effects' luck.
+        droplets.Node.Position = droplets.Node.Position with
+        {
+            Y = Looks.Range(SplatHeight.Min, SplatHeight.Max),
+        };
         SaleDeadFx(scale.Length() / Vector3.One.Length());
         droplets.Node.Active = true;
         droplets.Play();
