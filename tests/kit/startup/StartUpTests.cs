@@ -40,6 +40,7 @@ public sealed class StartUpTests
         var manifest = game.Resolve<CloudBuildManifest>();
 
         Assert.Equal((target, distribution), (manifest.CloudBuildTargetName, manifest.IsDistributionBuild()));
+        Assert.Same(manifest, CloudBuildManifestFactory.Create());
     }
 
     [Theory]
