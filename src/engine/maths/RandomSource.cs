@@ -3,12 +3,22 @@ namespace Dremmick.Engine;
 /// <summary>Seeded luck.</summary>
 public sealed class RandomSource(int seed)
 {
+    // As fine as a float's fraction below 1, with one step more so that the top comes out too.
+    private const int Steps = 1 << 24;
+
     private readonly Random _random = new(seed);
 
     /// <summary>From 0 to 1.</summary>
     public float Value() => _random.NextSingle();
 
     public float Range(float min, float max) => min + (max - min) * Value();
+
+    /// <summary>Either end may come out, each exactly.</summary>
+    public float RangeInclusive(float min, float max)
+    {
+        var step = _random.Next(Steps + 1);
+        return step == Steps ? max : min + (max - min) * step / Steps;
+    }
 
     /// <summary>An empty or reversed range gives its lower bound.</summary>
     public int Range(int min, int maxExclusive) => maxExclusive <= min ? min : _random.Next(min, maxExclusive);

@@ -5,5 +5,6 @@ public readonly record struct MinMaxFloat(float Min, float Max);
 
 public static class MinMaxFloatExtensions
 {
-    public static float GetRandom(this MinMaxFloat range) => Chance.Range(range.Min, range.Max);
+    /// <summary>Both ends included.</summary>
+    public static float GetRandom(this MinMaxFloat range) => Chance.RangeInclusive(range.Min, range.Max);
 }
