@@ -15,6 +15,20 @@ public sealed class BoosterTests
     public void The_coins_booster_gives_a_share_of_the_upgrade_prices(int prices, int coins) =>
         Assert.Equal(coins, BoostersControllerImpl.CoinsFor(prices));
 
+    [Theory]
+    [InlineData("en", "X1.5", "15 SEC")]
+    [InlineData("de", "X1,5", "15 SEK")]
+    [InlineData("ru", "X1,5", "15 СЕК")]
+    [InlineData("pt-BR", "X1,5", "15 SEC")]
+    [InlineData("ja", "X1.5", "15 SEC")]
+    public void The_boosters_write_their_sizes_the_players_way(string locale, string speed, string magnet)
+    {
+        using var game = TestGame.InRound(options: new() { Locale = locale });
+        game.LoseRound();
+
+        Assert.Equal((speed, magnet), (game.TextOf("Speed booster/Size"), game.TextOf("Magnet booster/Size")));
+    }
+
     [Fact]
     public void Boosters_are_offered_from_the_second_menu_on_and_last_one_round()
     {

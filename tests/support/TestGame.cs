@@ -52,9 +52,14 @@ public sealed class TestGame(GameOptions options) : HeadlessGame(options)
         return game;
     }
 
-    public static TestGame InRound(int seed = 0, int seconds = UsualRound, bool interstitials = false)
+    public static TestGame InRound(
+        int seed = 0,
+        int seconds = UsualRound,
+        bool interstitials = false,
+        GameOptions? options = null
+    )
     {
-        var game = InMenu(seed, seconds, interstitials);
+        var game = InMenu(seed, seconds, interstitials, options);
         game.StartRound();
         return game;
     }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Dremmick.Engine;
 
 /// <summary>The application as the game sees it: its version, its folder, and whether the player is there.</summary>
@@ -11,6 +13,10 @@ public sealed class AppState(Host host, string dataFolder)
     public Host Host => host;
     public string DataFolder => dataFolder;
     public string Version { get; } = typeof(AppState).Assembly.GetName().Version!.ToString(3);
+
+    /// <summary>How the player writes numbers, after their language. A tag that names no culture writes them plainly.</summary>
+    public CultureInfo Culture => field ??= CultureOf(host.Locale);
+
     public int TargetFrameRate { get; set; } = 60;
     public bool HasFocus { get; private set; } = true;
 
@@ -31,6 +37,18 @@ public sealed class AppState(Host host, string dataFolder)
         Log.Error(string.IsNullOrEmpty(reason) ? "Unknown error" : reason);
         host.Crash();
         return new Exception();
+    }
+
+    private static CultureInfo CultureOf(string tag)
+    {
+        try
+        {
+            return CultureInfo.GetCultureInfo(tag);
+        }
+        catch (CultureNotFoundException)
+        {
+            return CultureInfo.InvariantCulture;
+        }
     }
 
     internal void SetFocus(bool focused)

@@ -75,11 +75,10 @@ public sealed class BoostersControllerImpl(
     public void Initialize()
     {
         _buttons.Listen(Apply);
-        _buttons.SetLabel(
-            InGameBoosterType.Magnet,
-            FormattableString.Invariant($"{_config.MagnetDuration} {texts.Sec}")
-        );
-        _buttons.SetLabel(InGameBoosterType.Speed, FormattableString.Invariant($"X{_config.SpeedMultiplier}"));
+        // In the way that the player's language writes a fraction: 1.5 in English, 1,5 in German.
+        var culture = Application.Culture;
+        _buttons.SetLabel(InGameBoosterType.Magnet, string.Create(culture, $"{_config.MagnetDuration} {texts.Sec}"));
+        _buttons.SetLabel(InGameBoosterType.Speed, string.Create(culture, $"X{_config.SpeedMultiplier}"));
         _buttons.SetLabel(InGameBoosterType.StartLevel, $"+{_config.Level}");
         ShowCoinsGift();
         OfferAnew();
