@@ -8,6 +8,7 @@ namespace Dremmick.Services;
 public sealed class ServiceSettings
 {
     public const string FileName = "services.json";
+    private const string ConsentStatusPath = "getGDPRStatus";
 
     private static readonly JsonSerializerOptions Format = new()
     {
@@ -32,13 +33,24 @@ public sealed class ServiceSettings
     public string AppStoreId { get; init; } = "";
 
     /// <summary>Reads the settings in a data folder, where the file is optional.</summary>
-    /// <exception cref="InvalidDataException">The file is unreadable. The message is one line for the player.</exception>
+    /// <exception cref="InvalidDataException">
+    /// The file is unreadable, or names an address that others could answer. The message is one line for the player.
+    /// </exception>
     public static ServiceSettings Load(string dataFolder)
     {
         var path = Path.Combine(dataFolder, FileName);
         if (!Path.Exists(path))
             return new ServiceSettings();
 
+        var settings = Read(path);
+        if (settings.FaultInAddresses() is { } fault)
+            throw new InvalidDataException($"Cannot use {path}: {fault}.");
+
+        return settings;
+    }
+
+    private static ServiceSettings Read(string path)
+    {
         try
         {
             return JsonSerializer.Deserialize<ServiceSettings>(File.ReadAllText(path), Format)
@@ -54,6 +66,34 @@ public sealed class ServiceSettings
             throw new InvalidDataException($"Cannot read {path}: {error.Message}");
         }
     }
+
+    /// <summary>What is wrong with the first address that should not be asked, naming only its setting.</summary>
+    /// <remarks>
+    /// Anyone on the way could answer plain http, and say that consent rules do not apply, so it is left to this
+    /// machine. The consent status is asked of one function alone, with nothing added that could change its answer.
+    /// </remarks>
+    private string? FaultInAddresses()
+    {
+        const string notSecure = "must be an https address, or http to this machine";
+        if (ConsentStatusUrl is not "")
+        {
+            if (SecureAddress(ConsentStatusUrl) is not { } consentStatus)
+                return $"consentStatusUrl {notSecure}";
+            if (
+                !consentStatus.AbsolutePath.EndsWith(ConsentStatusPath, StringComparison.Ordinal)
+                || consentStatus.Query is not ""
+            )
+                return $"consentStatusUrl must have a path that ends in {ConsentStatusPath}, and no query";
+        }
+
+        return TestDevicesUrl is not "" && SecureAddress(TestDevicesUrl) is null ? $"testDevicesUrl {notSecure}" : null;
+    }
+
+    private static Uri? SecureAddress(string text) =>
+        Uri.TryCreate(text, UriKind.Absolute, out var address)
+        && (address.Scheme == Uri.UriSchemeHttps || (address.Scheme == Uri.UriSchemeHttp && address.IsLoopback))
+            ? address
+            : null;
 
     /// <summary>Remote values are all texts, but are written as the numbers and switches that they mean.</summary>
     private sealed class ValueAsText : JsonConverter<IReadOnlyDictionary<string, string>>

@@ -31,12 +31,14 @@ public sealed class StartupTests : IDisposable
         Assert.Empty(Directory.GetFileSystemEntries(_folder.Path));
     }
 
-    [WindowFact]
-    public void Unreadable_settings_stop_the_game_before_it_writes_anything()
+    [WindowTheory]
+    [InlineData("{ nonsense", "services.json")]
+    [InlineData("""{"consentStatusUrl": "http://example.com/getGDPRStatus"}""", "services.json: consentStatusUrl")]
+    public void Unreadable_or_unsafe_settings_stop_the_game_before_it_writes_anything(string settings, string reason)
     {
-        File.WriteAllText(_folder.PathOf("services.json"), "{ nonsense");
+        File.WriteAllText(_folder.PathOf("services.json"), settings);
 
-        AssertRefused(GameProcess.Run(screen: null, "--data-dir", _folder.Path), "services.json");
+        AssertRefused(GameProcess.Run(screen: null, "--data-dir", _folder.Path), reason);
 
         Assert.Single(Directory.GetFileSystemEntries(_folder.Path));
     }
