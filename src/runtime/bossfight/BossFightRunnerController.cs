@@ -121,7 +121,10 @@ public sealed class BossFightRunnerControllerImpl(
     {
         var (arena, player, boss) = fight;
         _staging.Place(player, arena.CharacterAnchor, arena.CameraPlayerFollowTransform);
-        _staging.Place(boss, fight.Duel.BossAnchor, arena.CameraBossFollowTransform);
+
+        // It stands here only until the lane is known and it is moved behind the finish. Its camera's follow root,
+        // which starts here, has caught up with it long before anything looks through it.
+        _staging.Place(boss, fight.Duel.BossAnchor, arena.CameraBossFollowTransform, shifted: true);
         player.SlimeScale.SetScaleCalculationMode(ScaleCalculationMode.Shorten);
         boss.SlimeScale.SetScaleCalculationMode(ScaleCalculationMode.Shorten);
         boss.OverrideName(FightRules.BossName);

@@ -37,9 +37,14 @@ public sealed class FightStaging(CameraFollower gameCamera, SlimeScaleCalculator
         );
     }
 
-    public void Place(SlimeController slime, Node startPoint, Node followRoot)
+    /// <param name="shifted">
+    /// Moves the start point forward by the slime's size first, so that all of a big slime stands beyond it.
+    /// </param>
+    public void Place(SlimeController slime, Node startPoint, Node followRoot, bool shifted = false)
     {
         slime.Transform.Active = true;
+        if (shifted)
+            startPoint.Position += Vector3.Forward * slime.Transform.LocalScale.Z;
         slime.TeleportTo(startPoint);
         slime.RequireModule<ISlimeMover>().ResetAccumulatedData();
         followRoot.Position = slime.Transform.Position with { Y = 0 };

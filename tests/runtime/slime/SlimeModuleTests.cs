@@ -1,3 +1,4 @@
+using Quorrel.Games.Zintar.Runtime.BossFight.Runner;
 using Quorrel.Games.Zintar.Runtime.Slime;
 using Quorrel.Games.Zintar.Runtime.Slime.Modules;
 
@@ -35,6 +36,20 @@ public sealed class SlimeModuleTests : IDisposable
     }
 
     [Fact]
+    public void A_module_that_overrides_one_of_the_runners_is_let_go_in_its_place()
+    {
+        var runner = _game.Resolve<RunnerSlimeFactory>().Create(_game.Player);
+        List<SlimeModule> disposed = [];
+        var (mover, later) = (new IdleMover(disposed), new Leaver(disposed));
+        runner.AddModule(later);
+
+        runner.OverrideModule<ISlimeMover, IdleMover>(mover);
+        runner.Dispose();
+
+        Assert.Equal([mover, later], disposed);
+    }
+
+    [Fact]
     public void Only_the_worn_skin_has_a_mesh_and_the_effects_take_its_colour()
     {
         var references = _game.Player.SlimeReferenceHolder;
@@ -62,7 +77,7 @@ public sealed class SlimeModuleTests : IDisposable
         Assert.Equal(usual, stats.InitialSpeed);
     }
 
-    private sealed class IdleMover : ISlimeMover
+    private sealed class IdleMover(List<SlimeModule>? disposed = null) : ISlimeMover
     {
         public int Steps { get; private set; }
 
@@ -70,10 +85,17 @@ public sealed class SlimeModuleTests : IDisposable
 
         public void Initialize() { }
 
+        public void Dispose() => disposed?.Add(this);
+
         public void Disable() { }
 
         public void ResetAccumulatedData() { }
 
         public void SetMaxSpeed() { }
+    }
+
+    private sealed class Leaver(List<SlimeModule> disposed) : SlimeModule
+    {
+        public void Dispose() => disposed.Add(this);
     }
 }

@@ -1,4 +1,6 @@
+using Quorrel.Games.Zintar.QuorrelKit.Scripts.Analytics;
 using Quorrel.Games.Zintar.Runtime;
+using Quorrel.Games.Zintar.Runtime.Ui;
 
 namespace Dremmick.Tests;
 
@@ -67,6 +69,41 @@ public sealed class SettingsTests
             (game.TextOf("Sound/Switch"), game.TextOf("Haptics/Switch"), game.TextOf(NameField))
         );
     }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void A_controller_that_misses_some_of_its_screens_still_uses_and_lets_go_of_the_rest(bool menu, bool screen)
+    {
+        using var game = Menus.Launch();
+        var screens = game.Resolve<ScreenController>();
+        List<Screen> found = [];
+        if (menu)
+            found.Add(screens.GetScreen<TapToPlayScreenController>());
+        if (screen)
+            found.Add(screens.GetScreen<SettingsScreenController>());
+        var other = new SettingsControllerImpl(
+            new ScreenControllerImpl(found),
+            game.Resolve<SaveReaderController>(),
+            game.Resolve<SoundsController>(),
+            game.Resolve<HapticService>(),
+            game.Resolve<DremmickAnalytics>()
+        );
+
+        other.Initialize();
+        Opened(game);
+        Assert.Equal(screen ? 2 : 1, Openings(game));
+        other.Dispose();
+
+        game.Tap("Settings/Close");
+        game.RunUntil(() => game.Screen.CanTap("Open settings"));
+        Opened(game);
+        Assert.Equal(screen ? 3 : 2, Openings(game));
+    }
+
+    private static int Openings(HeadlessGame game) =>
+        game.Logged.Count(entry => entry.Message.Contains("Setting Opened", StringComparison.Ordinal));
 
     private static HeadlessGame Opened(HeadlessGame game)
     {

@@ -4,6 +4,7 @@ using Quorrel.Games.Zintar.Runtime.BossFight;
 using Quorrel.Games.Zintar.Runtime.BossFight.Runner;
 using Quorrel.Games.Zintar.Runtime.Slime;
 using Quorrel.Games.Zintar.Runtime.Slime.Modules;
+using LaneScene = Quorrel.Games.Zintar.Runtime.BossFight.Runner.BossFightReferenceHolder;
 
 namespace Dremmick.Tests;
 
@@ -46,6 +47,25 @@ public sealed class LaneTests
         Assert.Same(runner, game.Resolve<ActiveSlimesCollection>().PlayerSlime);
         Assert.True(arenaSlime.Transform.IsGone);
         Assert.Equal((arenaSlime.HighestScore, 1), (runner.Score, game.Properties.RunnerShowCount));
+    }
+
+    [Theory]
+    [InlineData(1, 1, 2.576f)]
+    [InlineData(100, 250, 6.231f)]
+    [InlineData(100, 20_000, 47.8f)]
+    public void The_boss_waits_beyond_the_finish_the_farther_the_bigger_it_is(int player, int boss, float gap)
+    {
+        using var game = TestGame.InMenu();
+        game.SetScore(player);
+        game.Boss.RequireModule<SlimeScore>().SetScore(boss);
+        game.Run(3);
+
+        game.Slimes.HideAllEnemies();
+        game.Resolve<BossFightController>().PrepareBossFight(game.Player, game.Boss);
+
+        var arena = game.World.Scenes.Find(BossArena.Name)!.Get<LaneScene>()!;
+        var finish = arena.ScriptedPartReferenceHolder.CharacterAnchor.Position;
+        Near.Equal(finish + Vector3.Forward * gap, game.Boss.Transform.Position);
     }
 
     [Fact]

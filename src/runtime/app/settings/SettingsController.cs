@@ -26,8 +26,8 @@ public sealed class SettingsControllerImpl(
     private const int ShortestName = 2;
 
     private readonly SettingsSaveData _data = SettingsSaveData.Default;
-    private readonly TapToPlayScreenController _menu = screens.GetScreen<TapToPlayScreenController>();
-    private readonly SettingsScreenController _screen = screens.GetScreen<SettingsScreenController>();
+    private TapToPlayScreenController? _menu;
+    private SettingsScreenController? _screen;
 
     public event Action? SettingsChanged;
 
@@ -36,6 +36,9 @@ public sealed class SettingsControllerImpl(
     public string Key => "Settings";
 
     public SaveData CollectSaveData() => _data;
+
+    // Its handlers are attached to it alone, so they run only when it was found.
+    private SettingsScreenController SettingsScreen => _screen!;
 
     public void Initialize()
     {
@@ -48,31 +51,43 @@ public sealed class SettingsControllerImpl(
         sounds.SetActive(_data.SoundsEnabled);
         haptics.SetActive(_data.HapticEnabled);
 
-        _menu.SettingsPressed += Open;
-        _screen.Close += _screen.Hide;
-        _screen.Shown += analytics.SettingOpened;
-        _screen.HapticSettingToggle.Click += FlipHaptics;
-        _screen.SoundSettingToggle.Click += FlipSounds;
-        _screen.PlayerNameInputField.Submit += Rename;
+        // Looked up now, and each used only if it was found, so that a scene without one still starts and ends.
+        _menu = screens.GetScreen<TapToPlayScreenController>();
+        _menu?.SettingsPressed += Open;
+        _screen = screens.GetScreen<SettingsScreenController>();
+        if (_screen is not { } screen)
+            return;
+
+        screen.Close += screen.Hide;
+        screen.Shown += analytics.SettingOpened;
+        screen.HapticSettingToggle.Click += FlipHaptics;
+        screen.SoundSettingToggle.Click += FlipSounds;
+        screen.PlayerNameInputField.Submit += Rename;
     }
 
     public void Dispose()
     {
-        _menu.SettingsPressed -= Open;
-        _screen.Close -= _screen.Hide;
-        _screen.HapticSettingToggle.Click -= FlipHaptics;
-        _screen.SoundSettingToggle.Click -= FlipSounds;
-        _screen.PlayerNameInputField.Submit -= Rename;
-        _screen.Shown -= analytics.SettingOpened;
+        _menu?.SettingsPressed -= Open;
+        if (_screen is not { } screen)
+            return;
+
+        screen.Close -= screen.Hide;
+        screen.HapticSettingToggle.Click -= FlipHaptics;
+        screen.SoundSettingToggle.Click -= FlipSounds;
+        screen.PlayerNameInputField.Submit -= Rename;
+        screen.Shown -= analytics.SettingOpened;
     }
 
     private void Open()
     {
-        _screen.Show();
-        _screen.HapticSettingToggle.SetState(_data.HapticEnabled);
-        _screen.SoundSettingToggle.SetState(_data.SoundsEnabled);
-        _screen.PlayerNameInputField.SetText(PlayerName);
-        _screen.SetVersion(Application.Version);
+        if (_screen is not { } screen)
+            return;
+
+        screen.Show();
+        screen.HapticSettingToggle.SetState(_data.HapticEnabled);
+        screen.SoundSettingToggle.SetState(_data.SoundsEnabled);
+        screen.PlayerNameInputField.SetText(PlayerName);
+        screen.SetVersion(Application.Version);
     }
 
     private void FlipSounds()
@@ -80,7 +95,7 @@ public sealed class SettingsControllerImpl(
         var on = _data.SoundsEnabled = !_data.SoundsEnabled;
         sounds.SetActive(on);
         analytics.SoundChanged(from: !on, to: on);
-        _screen.SoundSettingToggle.SetState(on);
+        SettingsScreen.SoundSettingToggle.SetState(on);
         SettingsChanged?.Invoke();
     }
 
@@ -89,7 +104,7 @@ public sealed class SettingsControllerImpl(
         var on = _data.HapticEnabled = !_data.HapticEnabled;
         haptics.SetActive(on);
         analytics.VibrationChanged(from: !on, to: on);
-        _screen.HapticSettingToggle.SetState(on);
+        SettingsScreen.HapticSettingToggle.SetState(on);
         SettingsChanged?.Invoke();
     }
 
@@ -97,12 +112,12 @@ public sealed class SettingsControllerImpl(
     {
         if (name.Trim().Length < ShortestName)
         {
-            _screen.PlayerNameInputField.SetText(PlayerName);
+            SettingsScreen.PlayerNameInputField.SetText(PlayerName);
             return;
         }
 
         _data.PlayerName = name;
-        _screen.PlayerNameInputField.SetText(name);
+        SettingsScreen.PlayerNameInputField.SetText(name);
         SettingsChanged?.Invoke();
     }
 }

@@ -24,7 +24,7 @@ public sealed class RunnerSlimeControllerImpl(SlimeReferenceHolder references, S
     public override void OverrideModule<TModuleInterface, TModule>(TModule instance)
     {
         if (Modules.Owned.FindLast(module => module is TModuleInterface) is { } old)
-            Modules.Replace(old, instance);
+            Modules.ReplaceInPlace(old, instance);
     }
 
     /// <summary>From now on it moves as it does in the arena.</summary>

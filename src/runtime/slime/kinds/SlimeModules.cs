@@ -24,19 +24,26 @@ public sealed class SlimeModules : PerFrame, PerStep, IDisposable
     public void Add(SlimeModule module)
     {
         Owned.Add(module);
-        if (module is PerFrame perFrame)
-            EachFrame.Add(perFrame);
-        if (module is PerStep perStep)
-            EachStep.Add(perStep);
+        Run(module);
     }
 
     /// <summary>Swaps a module for one that runs last. The old one is not disposed.</summary>
     public void Replace(SlimeModule old, SlimeModule module)
     {
         Owned.Remove(old);
-        EachFrame.RemoveAll(member => ReferenceEquals(member, old));
-        EachStep.RemoveAll(member => ReferenceEquals(member, old));
+        StopRunning(old);
         Add(module);
+    }
+
+    /// <summary>
+    /// As <see cref="Replace"/>, but the new one keeps the old one's place among the owned, so that it is found and
+    /// disposed where the old one was.
+    /// </summary>
+    public void ReplaceInPlace(SlimeModule old, SlimeModule module)
+    {
+        Owned[Owned.IndexOf(old)] = module;
+        StopRunning(old);
+        Run(module);
     }
 
     public void Tick()
@@ -55,5 +62,19 @@ public sealed class SlimeModules : PerFrame, PerStep, IDisposable
     {
         Owned.ForEach(static module => module.Dispose());
         Owned.Clear();
+    }
+
+    private void Run(SlimeModule module)
+    {
+        if (module is PerFrame perFrame)
+            EachFrame.Add(perFrame);
+        if (module is PerStep perStep)
+            EachStep.Add(perStep);
+    }
+
+    private void StopRunning(SlimeModule module)
+    {
+        EachFrame.RemoveAll(member => ReferenceEquals(member, module));
+        EachStep.RemoveAll(member => ReferenceEquals(member, module));
     }
 }

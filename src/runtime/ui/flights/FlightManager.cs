@@ -30,7 +30,11 @@ public sealed class FlightManagerImpl(FlightObjectImpl.Factory factory) : Flight
 
         using var burst = factory.Create(start, type);
         burst.CreatePool(count, zPos);
-        await burst.RunFromPoint(target, () => TickCounter(target));
+
+        // The counter hears of each landing twice, and a pulse that is still running ignores the second.
+        Action pulse = () => TickCounter(target);
+        burst.OnFinish += pulse;
+        await burst.RunFromPoint(target, pulse);
     }
 
     private void TickCounter(UiNode counter)
